@@ -1,0 +1,118 @@
+namespace Vellis.Assets.Textures;
+
+/// <summary>Books, paper and glass, and the marks that are laid over walls and floors.</summary>
+public sealed class DecorTextures : IRecipes
+{
+    static readonly Ink Blood = "#5c0e0aE8";
+    static readonly Ink Chalk = "#d8d4c4";
+
+    public void AddTo(Catalogue catalogue)
+    {
+        catalogue.Texture("decor/books", Books);
+        catalogue.Texture("decor/paper", () => new Picture(48, 64, "#cfc4a2", 2).Scribble(5, 7, 38, 52, "#2c2420").Vignette(0.3f).Worn());
+        catalogue.Texture("decor/plain", () => Picture.Tile(64, "#e0e0e0", 3).Worn(0.7f));
+        catalogue.Texture("decor/glass", () => Picture.Tile(64, "#a8c0c448", 4)
+            .Paint((u, v) => Ink.White.Fade(0.2f * Noise.Step(0.7f, 1, MathF.Sin((u + v) * MathF.Tau)))).Scratches("#e0f0f060").Worn());
+        catalogue.Texture("decor/mirror", () => new Picture(64, 96, seed: 5).Gradient("#78868a", "#30383c").Glow(42, 40, 9, 12, "#c8c8b860")
+            .Glow(42, 84, 18, 36, "#000000a0").Stains("#1c1810b0", 0.15f, 5).Crack(16, 0, 165, 100, "#dce4e4").Vignette(0.6f));
+        catalogue.Texture("decor/flesh", () => Picture.Tile(64, "#7c2c24", 6).Mottle(0.5f, 8, 3).Stains("#c0a088b0", 0.2f, 5).Worn());
+        catalogue.Texture("decor/embers", () => Picture.Tile(64, Ink.Black).Paint((u, v) =>
+            Ink.Mix("#ff8c28", "#240c06", Noise.Step(0, 0.3f, Noise.Cells(u, v, 6, 6).Border))).Mottle(0.7f));
+        catalogue.Texture("decor/keys", () => new Picture(56, 16, "#d4ccb0").Map((x, y, ink) =>
+            x % 8 == 0 || (y < 10 && x % 8 is 7 or 1 or 2 && (x + 1) / 8 % 7 is not (0 or 3)) ? "#181410" : ink).Worn());
+        catalogue.Texture("mark/blood", () => new Picture(128, 128, seed: 7).Splash(64, 64, 60, Blood).Mottle(0.4f));
+        catalogue.Texture("mark/drag", () => Smear(new Picture(64, 128, seed: 8)));
+        catalogue.Texture("mark/hands", () => Hand(Hand(Hand(new Picture(128, 128, seed: 9), 28, 36), 70, 28), 100, 62).Mottle(0.5f));
+        catalogue.Texture("mark/damp", () => new Picture(128, 128).Paint((u, v) => ((Ink)"#12140a")
+            .Fade(0.8f * Noise.Step(0.55f, 0.95f, Noise.Clouds(u, v, 6, 4) + 0.5f - float.Hypot(u - 0.5f, v - 0.5f) * 1.4f))));
+        catalogue.Texture("mark/shadow", () => new Picture(32, 32).Paint((u, v) =>
+            Ink.Black.Fade(0.6f * Noise.Step(0, 0.25f, MathF.Min(u, 1 - u)) * Noise.Step(0, 0.25f, MathF.Min(v, 1 - v)))));
+        catalogue.Texture("mark/cobweb", Cobweb);
+        catalogue.Texture("mark/tally", Tally);
+        catalogue.Texture("mark/it_hears", () => Scrawl(Blood, "IT HEARS", "YOU"));
+        catalogue.Texture("mark/keep_still", () => Scrawl(Chalk, "WHEN IT TICKS", "KEEP STILL"));
+        catalogue.Texture("mark/half_past", () => Scrawl(Blood, "ALWAYS", "4:30"));
+    }
+
+    static Picture Books()
+    {
+        var shelf = new Picture(128, 32, "#0c0806", 1) { Wraps = true };
+        for (int left = 0, width; left < 125; left += width)
+        {
+            width = shelf.Random.Next(4, 8);
+            int top = shelf.Random.Next(1, 10);
+            Ink cover = shelf.Pick<Ink>("#70302a", "#34503c", "#6c5030", "#33405c", "#94805c", "#40302a") * shelf.Range(0.8f, 1.2f);
+            if (shelf.Random.Next(14) > 0)
+            {
+                shelf.Box(left, top, width, 32 - top, cover).Box(left, top + 3, width, 1, "#c0a058b0").Box(left, 27, width, 1, "#c0a058b0")
+                    .Box(left + 1, top + 7, width - 2, 4, shelf.Pick<Ink>("#c0a05880", "#00000070")).Emboss(left, top, width, 32 - top, 0.4f);
+            }
+        }
+
+        return shelf.Grain();
+    }
+
+    static Picture Smear(Picture picture) => picture.Paint((u, v) =>
+    {
+        float off = MathF.Abs(u - 0.5f + 0.1f * MathF.Sin(v * 7));
+        return Blood.Fade(Noise.Step(0.3f, 0.55f, Noise.Clouds(u, v, 16, 2) - off * off * 4) * Noise.Step(0, 0.2f, MathF.Min(v, 1 - v)));
+    });
+
+    static Picture Hand(Picture picture, float x, float y)
+    {
+        float lean = picture.Range(-20, 20);
+        foreach (float finger in new float[] { -75, -26, -8, 10, 30 })
+            picture.Spoke(x, y, lean + finger, 11, finger < -50 ? 16 : 22, Blood, 3.4f);
+        for (int run = -6; run <= 6; run += 4)
+            picture.Box(x + run, y, 2, picture.Range(14, 56), Blood.Fade(0.6f));
+        return picture.Ellipse(x, y, 9, 9.5f, Blood);
+    }
+
+    static Picture Cobweb()
+    {
+        var web = new Picture(64, 64, seed: 10);
+        Ink silk = "#c8c8c080";
+        for (int ray = 0; ray <= 5; ray++)
+        {
+            web.Spoke(0, 0, 90 + ray * 18, 0, 62, silk);
+            for (float radius = 9; radius < 58 && ray < 5; radius += web.Range(5, 10))
+            {
+                (float sin0, float cos0) = MathF.SinCos(ray * MathF.PI / 10);
+                (float sin1, float cos1) = MathF.SinCos((ray + 1) * MathF.PI / 10);
+                web.Line(cos0 * radius, sin0 * radius, cos1 * radius, sin1 * radius, silk.Fade(0.7f));
+            }
+        }
+
+        return web.Glow(0, 0, 40, 40, "#c8c8c050");
+    }
+
+    static Picture Tally()
+    {
+        var wall = new Picture(128, 96, seed: 11);
+        for (int group = 0; group < 19; group++)
+        {
+            (float x, float y) = (4 + group % 5 * 24 + wall.Range(0, 4), 4 + group / 5 * 22 + wall.Range(0, 4));
+            for (int stroke = 0; stroke < 4; stroke++)
+                wall.Spoke(x + stroke * 4, y, wall.Range(172, 188), 0, wall.Range(12, 16), Chalk.Fade(0.7f));
+            wall.Line(x - 2, y + 11, x + 16, y + 3, Chalk.Fade(0.7f));
+        }
+
+        return wall;
+    }
+
+    // Straight lettering, pushed about by noise until it looks daubed.
+    static Picture Scrawl(Ink ink, string first, string second)
+    {
+        Picture neat = new Picture(256, 96).Label(first, 128, 26, ink, 3).Label(second, 128, 62, ink, 3).Blur();
+        Picture daubed = new Picture(256, 96, seed: 12).Map((x, y, _) => neat[
+            x + (int)(Noise.Smooth(x / 256f, y / 96f, 14, 6) * 6 - 3), y + (int)(Noise.Smooth(x / 256f, y / 96f, 12, 3, 1) * 12 - 6)]);
+        for (int drip = 0; drip < 260; drip++)
+        {
+            (int x, int y) = (daubed.Random.Next(256), daubed.Random.Next(80));
+            if (daubed[x, y].A > 0.7f)
+                daubed.Box(x, y, 1, daubed.Range(4, 18), ink.Fade(0.6f));
+        }
+
+        return daubed.Grain(0.2f);
+    }
+}
