@@ -1,0 +1,82 @@
+namespace Vellis.Engine;
+
+/// <summary>Steps the world. A window, a test and a playthrough all drive it the same way.</summary>
+public static class Simulation
+{
+    /// <summary>Raised by <see cref="Reset"/> once every object is gone; modules forget their state here.</summary>
+    public static event Action? Resetting;
+
+    /// <summary>Set by <see cref="Quit"/>; the host ends the run when it sees it.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>Ends the current run and begins an empty world. With no data folder nothing is read from or written to disk.</summary>
+    public static void Reset(int seed = 0, string? dataFolder = null)
+    {
+        Shutdown();
+        Scheduler.Reset();
+        Tweens.Reset();
+        Clock.Reset();
+        Chance.Reset(seed);
+        Log.Open(dataFolder);
+        Preferences.Open(dataFolder);
+        QuitRequested = false;
+        Resetting?.Invoke();
+    }
+
+    /// <summary>Destroys every object and saves the preferences.</summary>
+    public static void Shutdown()
+    {
+        Scenes.Reset();
+        Preferences.Save();
+    }
+
+    /// <summary>Runs one frame. A scene that cannot be loaded throws <see cref="ContentException"/>.</summary>
+    public static void Step(float realSeconds)
+    {
+        Clock.BeginFrame(realSeconds);
+
+        // Input, and the interface's answer to it.
+
+        Lifecycle.StartNew();
+        while (Clock.NextPhysicsStep())
+            StepPhysics();
+
+        // Bodies take their places between two physics steps.
+
+        Lifecycle.Run(Callback.Update);
+        Scheduler.Step(Segment.Update);
+        Scheduler.StepSlowIfDue();
+
+        // Graphs.
+
+        Tweens.Step();
+
+        // Navigation agents.
+
+        // Animators, with their root motion.
+
+        Lifecycle.Run(Callback.LateUpdate);
+        Scheduler.Step(Segment.Late);
+
+        // IK.
+
+        Lifecycle.DestroyDoomed();
+        Scenes.CarryOutRequests();
+
+        // What follows the finished poses: effects, layout and sound.
+
+        Preferences.SaveIfDue();
+    }
+
+    static void StepPhysics()
+    {
+        Lifecycle.Run(Callback.PhysicsStep);
+        Scheduler.Step(Segment.Physics);
+
+        // The 3D solver and its contacts.
+
+        // The 2D solver and its contacts.
+    }
+}

@@ -1,0 +1,121 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Vellis.Engine;
+
+/// <summary>The player's stored key-value pairs. Changes reach the disk within a second, and when the game quits.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+    const float SaveInterval = 1;
+
+    static readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
+    static string? path;
+    static bool changed;
+    static float lastSave;
+
+    /// <summary>The platform's per-user data folder for the game.</summary>
+    public static string DefaultFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vellis");
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(GetString(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : fallback;
+
+    public static void SetString(string key, string value)
+    {
+        changed |= values.GetValueOrDefault(key) != value;
+        values[key] = value;
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Delete(string key) => changed |= values.Remove(key);
+
+    /// <summary>Writes now. Whenever the process dies, the file holds the old preferences or the new, whole.</summary>
+    public static void Save()
+    {
+        if (!changed || path is null)
+            return;
+
+        changed = false;
+        lastSave = Clock.RealTime;
+        try
+        {
+            if (File.Exists(path) && new FileInfo(path).IsReadOnly)
+                throw new UnauthorizedAccessException($"{FileName} is read-only");
+
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            Write(path + ".new");
+            File.Move(path + ".new", path, overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences were not saved: {exception.Message}");
+        }
+    }
+
+    internal static void SaveIfDue()
+    {
+        if (changed && Clock.RealTime - lastSave >= SaveInterval)
+            Save();
+    }
+
+    /// <summary>With no folder the preferences are kept in memory alone.</summary>
+    internal static void Open(string? folder)
+    {
+        values.Clear();
+        changed = false;
+        lastSave = -SaveInterval;
+        path = folder is null ? null : Path.Combine(folder, FileName);
+        if (!File.Exists(path))
+            return;
+
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            foreach (var pair in document.RootElement.EnumerateObject())
+                values[pair.Name] = pair.Value.ToString();
+            if (new FileInfo(path).IsReadOnly)
+                Log.Warning($"{FileName} is read-only, so changes will not be kept.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+        {
+            values.Clear();
+            Log.Warning($"{FileName} is unreadable, so the defaults are used: {exception.Message}");
+            SetAside(path);
+        }
+    }
+
+    static void Write(string target)
+    {
+        using var stream = File.Create(target);
+        using var json = new Utf8JsonWriter(stream, new() { Indented = true });
+        json.WriteStartObject();
+        foreach (var (key, value) in values)
+            json.WriteString(key, value);
+        json.WriteEndObject();
+        json.Flush();
+        stream.Flush(flushToDisk: true);
+    }
+
+    static void SetAside(string damaged)
+    {
+        try
+        {
+            File.Move(damaged, damaged + ".damaged", overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"It could not be set aside: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,130 @@
+namespace Vellis.Engine;
+
+public enum LoopMode { Restart, Yoyo, Incremental }
+
+/// <summary>A value on its way somewhere. It reads where it starts from when its delay has run out, and ends with its target.</summary>
+public sealed class Tween
+{
+    public const int Forever = -1;
+
+    readonly Func<Action<float>> begin;
+    readonly float duration;
+    Action<float>? apply;
+    Ease ease = Ease.OutQuad;
+    Curve? curve;
+    Action? started;
+    Action? updated;
+    Action? completed;
+    LoopMode loopMode;
+    int loops = 1;
+    float delay;
+    float elapsed;
+    bool isUnscaled;
+    bool ended;
+
+    /// <param name="target">What the tween moves; when that can be destroyed, the tween ends with it.</param>
+    /// <param name="begin">Notes the starting value and returns what applies a given, eased, part of the way.</param>
+    public Tween(object? target, float seconds, Func<Action<float>> begin)
+    {
+        Target = target;
+        duration = MathF.Max(0, seconds);
+        this.begin = begin;
+        Tweens.Add(this);
+    }
+
+    public bool IsAlive => !ended && Target is not IDestroyable { IsDestroyed: true };
+    public bool IsPaused { get; set; }
+
+    internal object? Target { get; }
+    internal object? Id { get; private set; }
+
+    public static Tween Value(object? target, Func<float> get, Action<float> set, float to, float seconds) =>
+        Of(target, get, set, to, seconds, float.Lerp);
+
+    public static Tween Value(object? target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
+        Of(target, get, set, to, seconds, Vector2.Lerp);
+
+    public static Tween Value(object? target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
+        Of(target, get, set, to, seconds, Vector3.Lerp);
+
+    public static Tween Value(object? target, Func<Quaternion> get, Action<Quaternion> set, Quaternion to, float seconds) =>
+        Of(target, get, set, to, seconds, Quaternion.Slerp);
+
+    public static Tween Value(object? target, Func<Color> get, Action<Color> set, Color to, float seconds) =>
+        Of(target, get, set, to, seconds, static (from, end, t) => from * (1 - t) + end * t);
+
+    /// <summary>A tween that only waits; for a delay that is killed along with other tweens.</summary>
+    public static Tween After(object? target, float seconds, Action action) => new Tween(target, seconds, static () => static _ => { }).OnComplete(action);
+
+    /// <summary>Kills every tween that has this target or this identifier.</summary>
+    public static void KillAll(object targetOrId, bool complete = false) => Tweens.Kill(targetOrId, complete);
+
+    public static bool IsTweening(object targetOrId) => Tweens.Any(targetOrId);
+
+    public Tween WithEase(Ease value) => Chain(ease = value);
+    public Tween WithEase(Curve value) => Chain(curve = value);
+    public Tween WithDelay(float seconds) => Chain(delay = seconds);
+    public Tween WithId(object id) => Chain(Id = id);
+    public Tween WithLoops(int count, LoopMode mode = LoopMode.Restart) => Chain((loops, loopMode) = (count == 0 ? 1 : count, mode));
+
+    /// <summary>Runs in real time, also while the game is paused.</summary>
+    public Tween Unscaled(bool value = true) => Chain(isUnscaled = value);
+
+    public Tween OnStart(Action action) => Chain(started = action);
+    public Tween OnUpdate(Action action) => Chain(updated = action);
+    public Tween OnComplete(Action? action) => Chain(completed = action);
+
+    /// <summary>Stops where it is, or with <paramref name="complete"/> jumps to its end and calls back.</summary>
+    public void Kill(bool complete = false)
+    {
+        if (complete && IsAlive && loops > 0)
+            MoveTo(float.MaxValue);
+        ended = true;
+    }
+
+    internal void Step()
+    {
+        var delta = isUnscaled ? Clock.RealDelta : Clock.Delta;
+        if (IsAlive && !IsPaused && (delta > 0 || duration + delay <= 0) && (elapsed += delta) >= delay)
+            MoveTo(elapsed - delay);
+    }
+
+    static Tween Of<T>(object? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) => new(target, seconds, () =>
+    {
+        var from = get();
+        return t => set(t == 1 ? to : blend(from, to, t));
+    });
+
+    Tween Chain<T>(T _) => this;
+
+    void MoveTo(float time)
+    {
+        try
+        {
+            if (apply is null)
+            {
+                apply = begin();
+                started?.Invoke();
+            }
+
+            var isOver = duration == 0 || loops > 0 && time >= duration * loops - 1e-5f;
+            var loop = isOver ? Math.Max(loops - 1, 0) : (int)(time / duration);
+            var t = isOver ? 1 : time / duration - loop;
+            if (loopMode == LoopMode.Yoyo && loop % 2 == 1)
+                t = 1 - t;
+
+            apply((curve?.Evaluate(t * curve.Duration) ?? ease.Apply(t)) + (loopMode == LoopMode.Incremental ? loop : 0));
+            updated?.Invoke();
+            if (isOver && !ended)
+            {
+                ended = true;
+                completed?.Invoke();
+            }
+        }
+        catch (Exception exception)
+        {
+            ended = true;
+            Log.Exception(exception, Target);
+        }
+    }
+}
