@@ -45,6 +45,8 @@ public static class Simulation
 
         // Bodies take their places between two physics steps.
 
+        Physics2D.Blend(Clock.PhysicsBlend);
+
         Lifecycle.Run(Callback.Update);
         Scheduler.Step(Segment.Update);
         Scheduler.StepSlowIfDue();
@@ -78,5 +80,6 @@ public static class Simulation
         // The 3D solver and its contacts.
 
         // The 2D solver and its contacts.
+        Physics2D.Step(Clock.PhysicsDelta);
     }
 }

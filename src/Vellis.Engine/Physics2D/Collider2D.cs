@@ -1,0 +1,98 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Vellis.Engine;
+
+/// <summary>
+/// A shape in the XY plane. A solid one under a <see cref="RigidBody2D"/> is part of that body;
+/// any other goes wherever its transform does.
+/// </summary>
+public abstract class Collider2D : Component
+{
+    public bool IsTrigger;
+    public Vector2 Offset;
+
+    /// <summary>The share of its speed that a body keeps when it bounces off. Nothing in the plane has friction.</summary>
+    public float Bounce;
+
+    Body? ownBody;
+    Vector2 builtScale;
+    int posedVersion;
+
+    [Runtime]
+    public RigidBody2D? Body { get; private set; }
+
+    internal Fixture? Fixture { get; private set; }
+
+    protected override void OnEnable()
+    {
+        Body = GetInParents<RigidBody2D>();
+        Physics2D.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Physics2D.Remove(this);
+        Detach();
+    }
+
+    /// <summary>Brings the solver's shape up to date with the transform.</summary>
+    internal void Follow()
+    {
+        if (Fixture != null && posedVersion == Transform.Version)
+            return;
+
+        posedVersion = Transform.Version;
+        var matrix = Transform.LocalToWorld;
+        var scale = new Vector2(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        if (Fixture != null && Vector2.Distance(scale, builtScale) > 0.001f)
+            Detach();
+
+        var centre = Transform.ToWorldPoint(new Vector3(Offset, 0)).XY;
+        if (!float.IsFinite(centre.X + centre.Y + scale.X + scale.Y))
+        {
+            Log.Error("The 2D collider has no finite place.", this);
+            Detach();
+            return;
+        }
+
+        var angle = MathF.Atan2(matrix.M12, matrix.M11);
+        if (Fixture == null)
+            Attach(scale, centre, angle);
+        else
+            ownBody?.SetTransform(Physics2D.ToSolver(centre), angle);
+    }
+
+    private protected abstract Shape MakeShape(Vector2 scale, Vector2 centre, float angle);
+
+    void Attach(Vector2 scale, Vector2 centre, float angle)
+    {
+        builtScale = scale;
+        if (!IsTrigger && Body?.Solved is { } carrier)
+        {
+            Fixture = carrier.CreateFixture(MakeShape(scale, centre - Body.Transform.Position.XY, angle));
+            carrier.Mass = Body.Mass;
+        }
+        else
+        {
+            ownBody = Physics2D.World.CreateBody(Physics2D.ToSolver(centre), angle);
+            Fixture = ownBody.CreateFixture(MakeShape(scale, Vector2.Zero, 0));
+        }
+
+        Fixture.Tag = this;
+        Fixture.Friction = 0;
+        Fixture.Restitution = Bounce;
+        if (IsTrigger)
+            Fixture.CollidesWith = Category.None;
+    }
+
+    void Detach()
+    {
+        if (ownBody != null)
+            ownBody.World?.Remove(ownBody);
+        else if (Fixture?.Body?.World != null)
+            Fixture.Body.Remove(Fixture);
+        ownBody = null;
+        Fixture = null;
+    }
+}
