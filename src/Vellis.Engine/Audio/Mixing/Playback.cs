@@ -1,0 +1,102 @@
+namespace Vellis.Engine;
+
+/// <summary>Everything that is playing. Sound keeps real time: it goes on while the game's clock is stopped.</summary>
+public static class Playback
+{
+    static readonly List<Voice> voices = new(64);
+    static readonly Stack<Voice> spare = new(64);
+
+    static Playback() => Simulation.Resetting += StopAll;
+
+    /// <summary>Raised after each frame's sound has been handed to the output, with the frame's length in seconds.</summary>
+    public static event Action<float>? Stepped;
+
+    /// <summary>Where the mix goes. With none, clips still take their time, but nothing is loaded or mixed.</summary>
+    public static SoundOutput? Output
+    {
+        get;
+        set
+        {
+            foreach (Voice voice in voices)
+                voice.Disconnect(cut: true);
+            field = value;
+        }
+    }
+
+    internal static void Step()
+    {
+        Mixer.StepMain(Clock.RealDelta);
+        if (Output is { } output)
+        {
+            foreach (Voice voice in voices)
+                voice.SendTo(output);
+        }
+        Stepped?.Invoke(Clock.RealDelta);
+
+        for (int i = voices.Count - 1; i >= 0; i--)
+        {
+            if (!voices[i].Advance(Clock.RealDelta))
+                End(i, cut: false);
+        }
+    }
+
+    internal static Voice Start(SoundSource source, SoundClip clip, float volume, bool isOneShot)
+    {
+        Voice voice = spare.TryPop(out Voice? used) ? used : new Voice();
+        voice.Source = source;
+        voice.Clip = clip;
+        voice.Volume = volume;
+        voice.IsOneShot = isOneShot;
+        voice.IsPaused = false;
+        voice.Time = voice.Delay = 0;
+        voices.Add(voice);
+        return voice;
+    }
+
+    internal static void Stop(Voice voice) => End(voices.IndexOf(voice), cut: true);
+
+    internal static void Stop(SoundSource source)
+    {
+        for (int i = voices.Count - 1; i >= 0; i--)
+        {
+            if (voices[i].Source == source)
+                End(i, cut: true);
+        }
+    }
+
+    internal static void SetPaused(SoundSource source, bool isPaused)
+    {
+        foreach (Voice voice in voices)
+        {
+            if (voice.Source == source)
+                voice.IsPaused = isPaused;
+        }
+    }
+
+    internal static bool IsSounding(SoundSource source)
+    {
+        foreach (Voice voice in voices)
+        {
+            if (voice.Source == source && !voice.IsPaused)
+                return true;
+        }
+        return false;
+    }
+
+    static void StopAll()
+    {
+        while (voices.Count > 0)
+            End(voices.Count - 1, cut: true);
+    }
+
+    static void End(int index, bool cut)
+    {
+        Voice voice = voices[index];
+        voices.RemoveAt(index);
+        voice.Disconnect(cut);
+        voice.Source.Forget(voice);
+        voice.Source = null!;
+        voice.Clip = null!;
+        spare.Push(voice);
+    }
+}
