@@ -68,6 +68,7 @@ public static class Simulation
         Scenes.CarryOutRequests();
 
         // What follows the finished poses: effects, layout and sound.
+        Playback.Step();
 
         Preferences.SaveIfDue();
     }

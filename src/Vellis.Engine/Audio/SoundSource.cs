@@ -33,6 +33,9 @@ public sealed class SoundSource : Component
     /// <summary>True while the clip or a one-shot sounds, or waits out its delay.</summary>
     public bool IsPlaying => voice is { IsPaused: false } || Playback.IsSounding(this);
 
+    // Looser than being enabled already, so that a component earlier in the scene can start it while being enabled itself.
+    internal bool CanPlay => Enabled && SceneObject.IsActive && !IsDestroyed;
+
     /// <summary>Seconds into the clip. Set while stopped, it is where the next play starts.</summary>
     [Runtime]
     public float Time
@@ -63,7 +66,7 @@ public sealed class SoundSource : Component
     {
         if (voice != null)
             Playback.Stop(voice);
-        if (Clip == null || !IsActiveAndEnabled)
+        if (Clip == null || !CanPlay)
             return;
 
         voice = Playback.Start(this, Clip, 1, isOneShot: false);
@@ -75,7 +78,7 @@ public sealed class SoundSource : Component
     /// <summary>Plays a clip over whatever else this source is playing.</summary>
     public void PlayOnce(SoundClip? clip, float volume = 1)
     {
-        if (clip != null && IsActiveAndEnabled)
+        if (clip != null && CanPlay)
             Playback.Start(this, clip, volume, isOneShot: true);
     }
 
@@ -85,9 +88,9 @@ public sealed class SoundSource : Component
 
     public void Stop() => Playback.Stop(this);
 
-    public Tween TweenVolume(float to, float seconds) => Tween.To(this, () => Volume, value => Volume = value, to, seconds);
+    public Tween TweenVolume(float to, float seconds) => Tween.Value(this, () => Volume, value => Volume = value, to, seconds);
 
-    public Tween TweenPitch(float to, float seconds) => Tween.To(this, () => Pitch, value => Pitch = value, to, seconds);
+    public Tween TweenPitch(float to, float seconds) => Tween.Value(this, () => Pitch, value => Pitch = value, to, seconds);
 
     protected override void OnEnable()
     {

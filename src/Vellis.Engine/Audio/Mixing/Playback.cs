@@ -6,7 +6,16 @@ public static class Playback
     static readonly List<Voice> voices = new(64);
     static readonly Stack<Voice> spare = new(64);
 
-    static Playback() => Simulation.Resetting += StopAll;
+    static Playback()
+    {
+        Simulation.Resetting += StartAfresh;
+        Scenes.Unloaded += _ =>
+        {
+            // Only the kept objects are left: a chapter quit while muted must not leave the menu silent.
+            if (Scenes.All.Count == 1)
+                StartAfresh();
+        };
+    }
 
     /// <summary>Raised after each frame's sound has been handed to the output, with the frame's length in seconds.</summary>
     public static event Action<float>? Stepped;
@@ -25,7 +34,7 @@ public static class Playback
 
     internal static void Step()
     {
-        Mixer.StepMain(Clock.RealDelta);
+        Mixer.Main.Step(Clock.RealDelta);
         if (Output is { } output)
         {
             foreach (Voice voice in voices)
@@ -35,7 +44,9 @@ public static class Playback
 
         for (int i = voices.Count - 1; i >= 0; i--)
         {
-            if (!voices[i].Advance(Clock.RealDelta))
+            if (!voices[i].Source.CanPlay)
+                End(i, cut: true);
+            else if (!voices[i].Advance(Clock.RealDelta))
                 End(i, cut: false);
         }
     }
@@ -83,10 +94,10 @@ public static class Playback
         return false;
     }
 
-    static void StopAll()
+    static void StartAfresh()
     {
-        while (voices.Count > 0)
-            End(voices.Count - 1, cut: true);
+        Mixer.Main.Reset();
+        SoundClip.ForgetSamples();
     }
 
     static void End(int index, bool cut)

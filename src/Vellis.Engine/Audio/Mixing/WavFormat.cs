@@ -5,6 +5,8 @@ namespace Vellis.Engine;
 /// <summary>The one kind of WAV file that we make and read: 16-bit samples straight after a plain header.</summary>
 static class WavFormat
 {
+    public const int HeaderBytes = 44;
+
     [StructLayout(LayoutKind.Sequential, Pack = 1)]
     public record struct Header(
         int Riff, int RiffBytes, long WaveFormat, int FormatBytes, short Encoding, short Channels, int Rate, int BytesPerSecond,
@@ -15,14 +17,14 @@ static class WavFormat
             rate * channels * 2, (short)(channels * 2), 16, BitConverter.ToInt32("data"u8), dataBytes);
     }
 
-    /// <summary>Leaves the stream at the first sample.</summary>
-    public static Header ReadHeader(Stream stream)
+    /// <summary>Null for any other kind of file, or one that is cut short.</summary>
+    public static Header? ReadHeader(Stream stream)
     {
         Header header = default;
-        stream.ReadAtLeast(MemoryMarshal.AsBytes(new Span<Header>(ref header)), 44, throwOnEndOfStream: false);
+        stream.ReadAtLeast(MemoryMarshal.AsBytes(new Span<Header>(ref header)), HeaderBytes, throwOnEndOfStream: false);
         if (header != Header.For(header.Channels, header.Rate, header.DataBytes) || header.Channels is not (1 or 2)
             || header.Rate <= 0 || header.DataBytes < header.FrameBytes || header.DataBytes > stream.Length - stream.Position)
-            throw new InvalidDataException("it is not a whole 16-bit WAV file");
+            return null;
         return header;
     }
 
