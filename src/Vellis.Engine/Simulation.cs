@@ -44,6 +44,7 @@ public static class Simulation
             StepPhysics();
 
         // Bodies take their places between two physics steps.
+        PhysicsWorld.Smooth(Clock.PhysicsBlend);
 
         Physics2D.Blend(Clock.PhysicsBlend);
 
@@ -75,10 +76,12 @@ public static class Simulation
 
     static void StepPhysics()
     {
+        PhysicsWorld.BeginStep();
         Lifecycle.Run(Callback.PhysicsStep);
         Scheduler.Step(Segment.Physics);
 
         // The 3D solver and its contacts.
+        PhysicsWorld.Step(Clock.PhysicsDelta);
 
         // The 2D solver and its contacts.
         Physics2D.Step(Clock.PhysicsDelta);

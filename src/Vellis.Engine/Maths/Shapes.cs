@@ -29,6 +29,7 @@ public record struct Bounds(Vector3 Min, Vector3 Max)
     public readonly Vector3 Center => (Min + Max) / 2;
     public readonly Vector3 Size => Max - Min;
     public readonly Vector3 Extents => Size / 2;
+    public readonly float Area => 2 * (Size.X * Size.Y + Size.Y * Size.Z + Size.Z * Size.X);
 
     public static Bounds Around(Vector3 center, Vector3 size) => new(center - size / 2, center + size / 2);
 
@@ -37,6 +38,7 @@ public record struct Bounds(Vector3 Min, Vector3 Max)
     public readonly Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
     public readonly Vector3 ClosestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
     public readonly bool Contains(Vector3 point) => ClosestPoint(point) == point;
+    public readonly bool Encloses(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Min) && Vector3.LessThanOrEqualAll(other.Max, Max);
     public readonly bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>The box that holds this one after it has been moved by the matrix.</summary>

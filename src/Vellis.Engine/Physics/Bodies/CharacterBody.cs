@@ -1,0 +1,94 @@
+namespace Vellis.Engine;
+
+/// <summary>The sides of a character that touched something during a move.</summary>
+[Flags]
+public enum TouchedSides { None = 0, Sides = 1, Above = 2, Below = 4 }
+
+/// <summary>
+/// An upright capsule that goes exactly where it is told, as far as walls allow: it slides along them and climbs steps
+/// and slopes. Nothing pushes it, and it has no gravity of its own.
+/// </summary>
+public sealed class CharacterBody : CapsuleCollider
+{
+    readonly CharacterSweep sweep = new();
+    Vector3 previous, latest, shown;
+
+    /// <summary>The gap that it keeps to everything, in metres.</summary>
+    public float SkinWidth = 0.03f;
+
+    public float StepHeight = 0.3f;
+
+    /// <summary>The steepest slope that it walks up, in degrees.</summary>
+    public float SlopeLimit = 50;
+
+    /// <summary>Whether the last move ended on something to stand on.</summary>
+    public bool IsGrounded { get; private set; }
+
+    /// <summary>The speed that the last move really made.</summary>
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>Moves, then reports each thing that it ran into through <c>OnCharacterHit</c>.</summary>
+    public TouchedSides Move(Vector3 motion)
+    {
+        PhysicsWorld.Current.Flush();
+        if (Entry is not { IsPlaced: true })
+            return TouchedSides.None;
+        if (!float.IsFinite(motion.LengthSquared()))
+        {
+            Log.Error($"{SceneObject.Path}: the character was given a move that is not a number");
+            return TouchedSides.None;
+        }
+
+        TakeOutsideMove();
+        var travelled = sweep.Run(this, motion, out var touched);
+        Velocity = Clock.Delta > 0 ? travelled / Clock.Delta : Vector3.Zero;
+        IsGrounded = (touched & TouchedSides.Below) != 0;
+
+        // Only moves made in physics steps need smoothing; one made in a frame is already where it belongs.
+        latest = Transform.Position + travelled;
+        if (!Clock.InPhysicsStep)
+            previous = latest;
+        Place(latest);
+
+        for (var i = 0; i < sweep.Hits.Count; i++)
+        {
+            var hit = sweep.Hits[i];
+            ContactBook.Tell(SceneObject, ContactEvent.CharacterHit, new Contact(hit.Collider, this, hit.Point, hit.Normal, -Velocity));
+        }
+        return touched;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        previous = latest = shown = Transform.Position;
+        PhysicsWorld.Current.Characters.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        PhysicsWorld.Current.Characters.Remove(this);
+    }
+
+    internal void BeginStep() => previous = latest;
+
+    internal void Show(float fraction)
+    {
+        TakeOutsideMove();
+        Place(Vector3.Lerp(previous, latest, fraction));
+    }
+
+    void TakeOutsideMove()
+    {
+        if (Vector3.DistanceSquared(Transform.Position, shown) is not < 1e-9f)
+            previous = latest = shown = Transform.Position;
+    }
+
+    void Place(Vector3 position)
+    {
+        if (Vector3.DistanceSquared(position, shown) > 1e-12f)
+            Transform.Position = position;
+        shown = Transform.Position;
+    }
+}
