@@ -3,7 +3,7 @@ namespace Vellis.Assets.Textures;
 /// <summary>Books, paper and glass, and the marks that are laid over walls and floors.</summary>
 public sealed class DecorTextures : IRecipes
 {
-    static readonly Ink Blood = "#5c0e0aE8";
+    static readonly Ink Blood = "#5c0e0ae8";
     static readonly Ink Chalk = "#d8d4c4";
 
     public void AddTo(Catalogue catalogue)
@@ -20,18 +20,21 @@ public sealed class DecorTextures : IRecipes
             Ink.Mix("#ff8c28", "#240c06", Noise.Step(0, 0.3f, Noise.Cells(u, v, 6, 6).Border))).Mottle(0.7f));
         catalogue.Texture("decor/keys", () => new Picture(56, 16, "#d4ccb0").Map((x, y, ink) =>
             x % 8 == 0 || (y < 10 && x % 8 is 7 or 1 or 2 && (x + 1) / 8 % 7 is not (0 or 3)) ? "#181410" : ink).Worn());
+        catalogue.Texture("decor/static", () => new Picture(64, 48, "#8898a8").Grain(0.7f).Mottle(0.5f, 1, 12).Vignette(0.7f));
+        catalogue.Texture("decor/flame", () => new Picture(32, 64).Glow(16, 40, 16, 36, "#e05810").Glow(16, 48, 10, 20, "#ffe090").Mottle(0.5f, 6, 2));
         catalogue.Texture("mark/blood", () => new Picture(128, 128, seed: 7).Splash(64, 64, 60, Blood).Mottle(0.4f));
         catalogue.Texture("mark/drag", () => Smear(new Picture(64, 128, seed: 8)));
         catalogue.Texture("mark/hands", () => Hand(Hand(Hand(new Picture(128, 128, seed: 9), 28, 36), 70, 28), 100, 62).Mottle(0.5f));
         catalogue.Texture("mark/damp", () => new Picture(128, 128).Paint((u, v) => ((Ink)"#12140a")
             .Fade(0.8f * Noise.Step(0.55f, 0.95f, Noise.Clouds(u, v, 6, 4) + 0.5f - float.Hypot(u - 0.5f, v - 0.5f) * 1.4f))));
-        catalogue.Texture("mark/shadow", () => new Picture(32, 32).Paint((u, v) =>
-            Ink.Black.Fade(0.6f * Noise.Step(0, 0.25f, MathF.Min(u, 1 - u)) * Noise.Step(0, 0.25f, MathF.Min(v, 1 - v)))));
         catalogue.Texture("mark/cobweb", Cobweb);
         catalogue.Texture("mark/tally", Tally);
         catalogue.Texture("mark/it_hears", () => Scrawl(Blood, "IT HEARS", "YOU"));
         catalogue.Texture("mark/keep_still", () => Scrawl(Chalk, "WHEN IT TICKS", "KEEP STILL"));
         catalogue.Texture("mark/half_past", () => Scrawl(Blood, "ALWAYS", "4:30"));
+        catalogue.Texture("mark/first", () => Clue(0, "7"));
+        catalogue.Texture("mark/second", () => Clue(1, "2"));
+        catalogue.Texture("mark/third", () => Clue(2, "9"));
     }
 
     static Picture Books()
@@ -100,10 +103,22 @@ public sealed class DecorTextures : IRecipes
         return wall;
     }
 
-    // Straight lettering, pushed about by noise until it looks daubed.
-    static Picture Scrawl(Ink ink, string first, string second)
+    static Picture Scrawl(Ink ink, string first, string second) =>
+        Daub(new Picture(256, 96).Label(first, 128, 26, ink, 3).Label(second, 128, 62, ink, 3), ink);
+
+    // The strongbox's three dials, with one of them filled in.
+    static Picture Clue(int place, string digit)
     {
-        Picture neat = new Picture(256, 96).Label(first, 128, 26, ink, 3).Label(second, 128, 62, ink, 3).Blur();
+        var dials = new Picture(256, 96).Label(digit, 48 + place * 80, 46, Blood, 6);
+        for (int dial = 0; dial < 3; dial++)
+            dials.Ring(48 + dial * 80, 46, 36, Blood, 5);
+        return Daub(dials, Blood);
+    }
+
+    // Straight lettering, pushed about by noise until it looks done with a finger.
+    static Picture Daub(Picture neat, Ink ink)
+    {
+        neat.Blur();
         Picture daubed = new Picture(256, 96, seed: 12).Map((x, y, _) => neat[
             x + (int)(Noise.Smooth(x / 256f, y / 96f, 14, 6) * 6 - 3), y + (int)(Noise.Smooth(x / 256f, y / 96f, 12, 3, 1) * 12 - 6)]);
         for (int drip = 0; drip < 260; drip++)
