@@ -6,7 +6,7 @@ public sealed record MeshPart(int[] Indices, Material? Material = null);
 /// <summary>The two bones that move a vertex. <paramref name="Weight"/> is the first one's share.</summary>
 public readonly record struct SkinWeight(int First, int Second, float Weight);
 
-/// <summary>Geometry, made by a <see cref="MeshBuilder"/> or written in content as a <see cref="Shape"/>.</summary>
+/// <summary>Geometry, made by a <see cref="MeshBuilder"/> or written in content as a <see cref="ModelShape"/>.</summary>
 [AssetFolder("meshes")]
 public sealed class Mesh : Asset, IContentReadable
 {
@@ -40,8 +40,8 @@ public sealed class Mesh : Asset, IContentReadable
 
     public void Read(ContentNode node, ContentReader reader)
     {
-        var builder = new MeshBuilder { Shade = Shape.UsualShade };
-        foreach (var shape in reader.Read<Shape[]>(node))
+        var builder = new MeshBuilder { Shade = ModelShape.UsualShade };
+        foreach (var shape in reader.Read<ModelShape[]>(node))
             shape.AddTo(builder);
         builder.WriteTo(this);
     }

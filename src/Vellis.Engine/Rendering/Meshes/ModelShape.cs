@@ -1,7 +1,7 @@
 namespace Vellis.Engine;
 
 /// <summary>One entry of the modelling language: a form or a group of them, where it goes, and how it looks.</summary>
-public sealed class Shape : IContentReadable
+public sealed class ModelShape : IContentReadable
 {
     public const float UsualShade = 0.2f;
 
@@ -18,7 +18,7 @@ public sealed class Shape : IContentReadable
 
     /// <summary>A box that is solid but not drawn.</summary>
     public Vector3? Block;
-    public Shape[] Shapes = [];
+    public ModelShape[] Shapes = [];
 
     public float Bevel;
     public float Taper = 1;
