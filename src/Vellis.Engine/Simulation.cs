@@ -38,6 +38,7 @@ public static class Simulation
         Clock.BeginFrame(realSeconds);
 
         // Input, and the interface's answer to it.
+        InputFrame.Run();
 
         Lifecycle.StartNew();
         while (Clock.NextPhysicsStep())

@@ -117,6 +117,7 @@ public static class Scenes
             loaded.Skip(1).ToList().ForEach(Close);
             Active = scene;
             Clock.BeginScene();
+            InputFrame.BeginScene();
         }
 
         loaded.Add(scene);

@@ -1,0 +1,82 @@
+using System.Runtime.CompilerServices;
+
+namespace Vellis.Engine;
+
+/// <summary>
+/// A device with buttons. What is fed in shows at the start of the next frame, one change per button and frame,
+/// so a click that falls between two frames is still seen as a press and then a release.
+/// </summary>
+public abstract class ButtonDevice<TButton> where TButton : struct, Enum
+{
+    const int MostQueuedChanges = 4;
+
+    static readonly int Count = Enum.GetValues<TButton>().Length;
+
+    readonly bool[] fed = new bool[Count];
+    readonly bool[] held = new bool[Count];
+    readonly bool[] changed = new bool[Count];
+    readonly int[] queuedChanges = new int[Count];
+
+    /// <summary>Whether some button went down in this frame.</summary>
+    public bool AnyPressed { get; private set; }
+
+    /// <summary>Whether some button is down.</summary>
+    public bool AnyHeld { get; private set; }
+
+    public bool IsHeld(TButton button) => held[IndexOf(button)];
+
+    public bool WasPressed(TButton button) => changed[IndexOf(button)] && IsHeld(button);
+
+    public bool WasReleased(TButton button) => changed[IndexOf(button)] && !IsHeld(button);
+
+    public void Press(TButton button) => Set(button, true);
+
+    public void Release(TButton button) => Set(button, false);
+
+    /// <summary>Holds the button for exactly one frame.</summary>
+    public void Tap(TButton button)
+    {
+        Press(button);
+        Release(button);
+    }
+
+    public void Set(TButton button, bool down) => Feed(IndexOf(button), down);
+
+    /// <summary>Lets go of everything, as when the window loses focus.</summary>
+    public virtual void ReleaseAll()
+    {
+        for (int i = 0; i < Count; i++)
+            Feed(i, false);
+    }
+
+    internal virtual void BeginFrame()
+    {
+        AnyPressed = false;
+        AnyHeld = false;
+        for (int i = 0; i < Count; i++)
+        {
+            changed[i] = queuedChanges[i] > 0;
+            if (changed[i])
+            {
+                queuedChanges[i]--;
+                held[i] = !held[i];
+                AnyPressed |= held[i];
+            }
+
+            AnyHeld |= held[i];
+        }
+    }
+
+    void Feed(int index, bool down)
+    {
+        if (fed[index] == down)
+            return;
+
+        fed[index] = down;
+
+        // A spinning wheel taps faster than frames pass: drop whole taps rather than lag behind it.
+        queuedChanges[index] += queuedChanges[index] < MostQueuedChanges ? 1 : -1;
+    }
+
+    static int IndexOf(TButton button) => Unsafe.As<TButton, int>(ref button);
+}
