@@ -1,1 +1,18 @@
-return 0;
+using System.CommandLine;
+using Vellis.Dev;
+
+var root = new RootCommand("The developer's tools. Besides these, ./dev build builds and ./dev unit [NAME] runs tests.")
+{
+    CheckCommand.Create(),
+    PlayCommand.Create(),
+};
+
+try
+{
+    return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (ContentException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

@@ -74,9 +74,12 @@ public sealed class SceneObject : SceneMember
     }
 
     /// <summary>Adds a component; <paramref name="setUp"/> fills its fields before <c>OnCreate</c> sees them.</summary>
-    public T Add<T>(Action<T>? setUp = null) where T : Component, new()
+    public T Add<T>(Action<T>? setUp = null) where T : Component, new() => (T)Add(typeof(T), component => setUp?.Invoke((T)component));
+
+    /// <inheritdoc cref="Add{T}"/>
+    public Component Add(Type type, Action<Component>? setUp = null)
     {
-        var component = (T)Attach(new T());
+        var component = Attach((Component)Activator.CreateInstance(type)!);
         setUp?.Invoke(component);
         component.OnBuild();
         component.Create();

@@ -12,6 +12,9 @@ public static class TemplateExpander
     /// <summary>Whether a scene or another template has been built from this template.</summary>
     public static bool WasUsed(string template) => used.ContainsKey(template);
 
+    /// <summary>Finds out which templates this one is built from, for <see cref="WasUsed"/>.</summary>
+    public static void NoteUses(string template) => Expand(Parameters.Fill(ContentFiles.FindDefinition(Template.Folder, template)!, null));
+
     internal static List<ContentNode> ExpandAll(ContentNode? list, int depth = 0) =>
         [.. (list?.Items ?? []).SelectMany(Multiply).Select(node => Expand(node, depth))];
 

@@ -1,0 +1,12 @@
+public static partial class Message
+{
+    /// <summary>Relays from animator state behaviours.</summary>
+    public static class AnimatorStates
+    {
+        /// <summary>Hash of the state's tag; damage window on.</summary>
+        public static Action<int, bool>? MeleeWeaponCauseDamageToggleEvent;
+
+        /// <summary>Hash of the state's tag.</summary>
+        public static Action<int>? MeleeWeaponSwingStartEvent;
+    }
+}

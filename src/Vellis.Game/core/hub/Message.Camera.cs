@@ -1,0 +1,12 @@
+public static partial class Message
+{
+    /// <summary>Camera angles and view queries.</summary>
+    public static class Camera
+    {
+        /// <summary>None means back to the game camera.</summary>
+        public static Action<CamAngle?>? CamAngleChangeEvent;
+
+        /// <summary>Blur amount.</summary>
+        public static Action<float>? MotionBlurSetEvent;
+    }
+}

@@ -1,0 +1,16 @@
+public static partial class Message
+{
+    /// <summary>The camera-show chapter.</summary>
+    public static class Tamsk
+    {
+        public static Action? HairStyleChangeRandomEvent;
+        public static Action<Action<List<Transform>>>? HairStyleDuplicateAndCallbackCallback;
+
+        /// <summary>Player respawn point; enemy respawn point.</summary>
+        public static Action<Transform, Transform>? AutoSaveEvent;
+
+        public static Action<Transform>? KillerSavePtEvent;
+        public static Action? GirlNameRefreshEvent;
+        public static Action? VideoModeNextEvent;
+    }
+}

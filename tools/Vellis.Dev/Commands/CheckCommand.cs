@@ -1,0 +1,79 @@
+using System.CommandLine;
+using System.Reflection;
+
+namespace Vellis.Dev;
+
+/// <summary>./dev check: loads every content file and resolves every reference.</summary>
+sealed class CheckCommand
+{
+    readonly HashSet<string> problems = [];
+    int loaded;
+
+    public static Command Create()
+    {
+        var unused = new Option<bool>("--unused") { Description = "List the component and task classes that no shipped content uses." };
+        var command = new Command("check", "Load every content file and resolve every reference.") { unused };
+        command.SetAction(parsed => new CheckCommand().Run(parsed.GetValue(unused)));
+        return command;
+    }
+
+    int Run(bool listUnused)
+    {
+        Stage.Begin();
+        foreach (var scene in ContentFiles.List("scenes"))
+            Try(() => SceneFiles.Check(scene));
+        BuildKnownTemplates();
+
+        var shipped = ContentTypes.Used.ToHashSet();
+        foreach (var type in ContentTypes.All.Where(type => type.IsDefined(typeof(AssetFolderAttribute), inherit: false)).ToList())
+            Try(() => LoadAll(type));
+        BuildKnownTemplates();
+
+        if (listUnused)
+            ListUnused(shipped);
+        foreach (var problem in problems.Concat(Log.Errors))
+            Console.Error.WriteLine(problem);
+        Console.WriteLine($"{loaded} scenes, templates and assets loaded, {problems.Count + Log.ErrorCount} errors");
+        return problems.Count + Log.ErrorCount == 0 ? 0 : 1;
+    }
+
+    static void ListUnused(HashSet<Type> shipped)
+    {
+        var unused = ContentTypes.All
+            .Where(type => !type.IsAbstract && (type.IsAssignableTo(typeof(Component)) || type.IsAssignableTo(typeof(IDestroyable)) && type.BaseType != typeof(SceneMember)))
+            .Where(type => type.GetConstructor([]) != null && !shipped.Any(used => used.IsAssignableTo(type)));
+        foreach (var type in unused.OrderBy(ContentTypes.NameOf, StringComparer.Ordinal))
+            Console.WriteLine(ContentTypes.NameOf(type) + (ContentTypes.Used.Contains(type) ? " (only in content that no scene names)" : ""));
+    }
+
+    // A template that others build on may need them to fill in its parameters and references.
+    void LoadAll(Type type)
+    {
+        var names = Assets.Names(type).ToList();
+        if (type == typeof(Template))
+            names.ForEach(name => Try(() => TemplateExpander.NoteUses(name), counts: false));
+
+        foreach (var name in names.Where(name => type != typeof(Template) || !TemplateExpander.WasUsed(name)))
+            Try(() => Assets.Load(type, name, null));
+    }
+
+    // Building one template can name more.
+    void BuildKnownTemplates()
+    {
+        for (var i = 0; i < Template.Known.Count; i++)
+            Try(() => _ = Template.Known[i].Original, counts: false);
+    }
+
+    void Try(Action load, bool counts = true)
+    {
+        try
+        {
+            load();
+            loaded += counts ? 1 : 0;
+        }
+        catch (Exception exception)
+        {
+            problems.Add(exception is ContentException ? exception.Message : exception.ToString());
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using System.CommandLine;
+
+namespace Vellis.Dev;
+
+/// <summary>./dev play: runs one playthrough, or lists them.</summary>
+static class PlayCommand
+{
+    public static Command Create()
+    {
+        var name = new Argument<string?>("name") { Arity = ArgumentArity.ZeroOrOne, Description = "Leave out to list the playthroughs with their seeds." };
+        var seed = new Option<int?>("--seed");
+        var log = new Option<bool>("--log") { Description = "Print the game's log." };
+        var command = new Command("play", "Run a playthrough.") { name, seed, log };
+        command.SetAction(parsed =>
+        {
+            if (parsed.GetValue(name) is not { } wanted)
+                return List();
+            if (Playthrough.All.Find(candidate => candidate.Name == wanted) is not { } playthrough)
+                throw new ContentException(Suggestion.Unknown("playthrough", wanted, Playthrough.All.Select(candidate => candidate.Name)));
+
+            if (parsed.GetValue(log))
+                Log.Written += line => Console.WriteLine($"{Clock.RealTime,8:0.0}     {line}");
+            return Play(playthrough, parsed.GetValue(seed) ?? playthrough.Seeds[0]);
+        });
+        return command;
+    }
+
+    static int List()
+    {
+        Playthrough.All.ForEach(playthrough => Console.WriteLine($"{playthrough.Name,-24} {string.Join(' ', playthrough.Seeds)}"));
+        return 0;
+    }
+
+    static int Play(Playthrough playthrough, int seed)
+    {
+        Stage.Marked += step => Console.WriteLine($"{Clock.RealTime,8:0.0} {step}");
+        try
+        {
+            playthrough.Run(seed);
+        }
+        catch (PlaythroughException exception)
+        {
+            Stage.Mark("FAILED");
+            Console.Error.WriteLine($"{playthrough.Name} with seed {seed} failed: {exception.Message}");
+            return 1;
+        }
+
+        var faults = Log.Errors.Concat(GameStatics.LeakedHandlers()).ToList();
+        faults.ForEach(Console.Error.WriteLine);
+        Console.WriteLine($"{playthrough.Name} with seed {seed} {(faults.Count == 0 ? "reached its end" : "failed")}");
+        return faults.Count == 0 ? 0 : 1;
+    }
+}
