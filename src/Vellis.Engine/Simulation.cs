@@ -60,11 +60,14 @@ public static class Simulation
         // Navigation agents.
 
         // Animators, with their root motion.
+        IkSolver.UnbendAll();
+        AnimationPlayer.StepAll();
 
         Lifecycle.Run(Callback.LateUpdate);
         Scheduler.Step(Segment.Late);
 
         // IK.
+        IkSolver.SolveAll();
 
         Lifecycle.DestroyDoomed();
         Scenes.CarryOutRequests();
