@@ -1,0 +1,4 @@
+// A shadow caster writes nothing but its depth.
+void main()
+{
+}

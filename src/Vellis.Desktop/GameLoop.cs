@@ -1,0 +1,50 @@
+using System.Diagnostics;
+
+namespace Vellis.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+sealed record RunOptions(string? Scene, bool Touch, int? Seed, string? DataFolder, int? Frames, string? Screenshot);
+
+/// <summary>Plays the game in a window until the player, the game or the frame limit ends it.</summary>
+static class GameLoop
+{
+    public static void Run(RunOptions options)
+    {
+        string scene = options.Scene ?? Scenes.Names[0];
+        if (!Scenes.Exists(scene))
+            throw new StartException($"There is no scene '{scene}'. The scenes are: {string.Join(", ", Scenes.Names)}.");
+
+        using var window = new GameWindow { IsPaced = true };
+        VellisGame.Begin(options.Seed ?? Random.Shared.Next(), options.DataFolder ?? UsualDataFolder());
+        Clock.StartedAt = DateTime.Now;
+        using var sound = new SoundDevice();
+        try
+        {
+            Scenes.Open(scene);
+            Play(window, options);
+        }
+        finally
+        {
+            Simulation.Shutdown();
+        }
+    }
+
+    static string UsualDataFolder() =>
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vellis");
+
+    static void Play(GameWindow window, RunOptions options)
+    {
+        long previous = Stopwatch.GetTimestamp();
+        bool isLast = false;
+        for (int frame = 1; !isLast; frame++)
+        {
+            long now = Stopwatch.GetTimestamp();
+
+            // Real input is read here; options.Touch makes the mouse a finger.
+            Simulation.Step(frame == 1 ? 1f / 60 : (float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds);
+            previous = now;
+            isLast = frame == options.Frames || window.CloseRequested || Simulation.QuitRequested;
+            window.Draw(isLast ? options.Screenshot : null);
+        }
+    }
+}

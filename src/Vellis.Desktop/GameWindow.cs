@@ -1,0 +1,77 @@
+using Raylib_cs;
+
+namespace Vellis.Desktop;
+
+/// <summary>Why the game cannot start, in one line for the player.</summary>
+public sealed class StartException(string message) : Exception(message);
+
+/// <summary>The window: it follows the <see cref="Display"/> settings and shows the world as it now is.</summary>
+public sealed class GameWindow : IDisposable
+{
+    readonly FrameRenderer renderer;
+    readonly WindowSettings settings;
+
+    /// <exception cref="StartException">There is no display, or it cannot do OpenGL 3.3.</exception>
+    public GameWindow()
+    {
+        DisplayCheck.Demand();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(Display.Width, Display.Height, "Vellis");
+        if (!Raylib.IsWindowReady())
+            throw new StartException("Vellis cannot open a window: it needs OpenGL 3.3.");
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(320, 180);
+        settings = new WindowSettings();
+        renderer = new FrameRenderer();
+    }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Whether frames wait for the monitor and keep to <see cref="Clock.TargetFrameRate"/>. Tools leave it off.</summary>
+    public bool IsPaced { get; init; }
+
+    /// <summary>Draws and shows a frame.</summary>
+    /// <param name="screenshot">A PNG file to save the frame to as well.</param>
+    /// <param name="viewpoint">Where to look from, without the interface, instead of through the scene's cameras.</param>
+    public void Draw(string? screenshot = null, Viewpoint? viewpoint = null)
+    {
+        settings.Follow(IsPaced);
+        Raylib.BeginDrawing();
+        renderer.Draw(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1), viewpoint);
+        if (viewpoint is null)
+            DrawInterface();
+        if (screenshot is not null)
+            Save(screenshot);
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    static void DrawInterface()
+    {
+        // The interface is painted here, over the picture, in window pixels.
+    }
+
+    static void Save(string file)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+            if (!Raylib.ExportImage(image, file))
+                throw new IOException($"The picture {file} cannot be written.");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}

@@ -1,0 +1,55 @@
+namespace Vellis.Desktop;
+
+/// <summary>Keeps what the renderer has made for an engine object, and frees it once it has lain unused for a while.</summary>
+sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable
+    where TKey : class
+    where TValue : IDisposable
+{
+    const int FramesBetweenSweeps = 900;
+
+    readonly Dictionary<TKey, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    int frames;
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            if (!entries.TryGetValue(key, out var entry))
+                entries[key] = entry = new Entry(create(key));
+            entry.Used = true;
+            return entry.Value;
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++frames % FramesBetweenSweeps != 0)
+            return;
+
+        foreach (var (key, entry) in entries)
+        {
+            if (!entry.Used)
+                Remove(key);
+            entry.Used = false;
+        }
+    }
+
+    public void Remove(TKey key)
+    {
+        if (entries.Remove(key, out var entry))
+            entry.Value.Dispose();
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+            entry.Value.Dispose();
+        entries.Clear();
+    }
+
+    sealed class Entry(TValue value)
+    {
+        public readonly TValue Value = value;
+        public bool Used;
+    }
+}

@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace Vellis.Desktop;
+
+/// <summary>Stretches of one index buffer, gathered to be drawn in one call.</summary>
+sealed unsafe class IndexRanges
+{
+    readonly List<int> counts = [];
+    readonly List<nint> offsets = [];
+
+    public bool IsEmpty => counts.Count == 0;
+
+    public void Add(int first, int count)
+    {
+        if (!IsEmpty && offsets[^1] == (first - counts[^1]) * sizeof(int))
+        {
+            counts[^1] += count;
+            return;
+        }
+
+        counts.Add(count);
+        offsets.Add(first * sizeof(int));
+    }
+
+    public void MoveTo(IndexRanges other)
+    {
+        for (int i = 0; i < counts.Count; i++)
+            other.Add((int)offsets[i] / sizeof(int), counts[i]);
+        counts.Clear();
+        offsets.Clear();
+    }
+
+    public void DrawAndClear(GpuMesh mesh)
+    {
+        mesh.Bind();
+        fixed (int* countData = CollectionsMarshal.AsSpan(counts))
+        fixed (nint* offsetData = CollectionsMarshal.AsSpan(offsets))
+            Gl.MultiDrawElements(Gl.Triangles, countData, Gl.UnsignedInt, offsetData, counts.Count);
+        counts.Clear();
+        offsets.Clear();
+    }
+}

@@ -1,0 +1,115 @@
+namespace Vellis.Desktop;
+
+/// <summary>Makes a frame: every camera into its texture or the small picture, the effects, then the picture over the window.</summary>
+sealed unsafe class FrameRenderer : IDisposable
+{
+    readonly ScreenShaders shaders = new();
+    readonly WorldPass world;
+    readonly GpuCache<GpuTarget, EffectChain> chains;
+    readonly List<Camera> cameras = [];
+    GpuTarget? picture;
+
+    public FrameRenderer()
+    {
+        world = new WorldPass(shaders);
+        chains = new GpuCache<GpuTarget, EffectChain>(target => new EffectChain(shaders, target));
+    }
+
+    /// <param name="viewpoint">Where to look from instead of the screen's own cameras.</param>
+    public void Draw(int width, int height, Viewpoint? viewpoint)
+    {
+        Gl.DepthFunc(Gl.LessOrEqual);
+        world.BeginFrame();
+        SortCameras();
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is not null)
+                DrawTexture(camera, camera.Target);
+        }
+
+        var target = PictureFor(width, height);
+        DrawScreenCameras(target, viewpoint);
+        target.Resolve();
+        chains[target].Run(null).StretchOverWindow(width, height);
+        chains.EndFrame();
+        GpuTextures.EndFrame();
+        HandBackToRaylib(width, height);
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        chains.Dispose();
+        picture?.Dispose();
+        GpuTextures.Release();
+    }
+
+    static void HandBackToRaylib(int width, int height)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Viewport(0, 0, width, height);
+        Gl.BindVertexArray(0);
+        Gl.ActiveTexture(Gl.Texture0);
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.CullFace);
+        Gl.Disable(Gl.PolygonOffsetFill);
+        Gl.Enable(Gl.Blend);
+        Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
+    }
+
+    void SortCameras()
+    {
+        cameras.Clear();
+        for (int i = 0; i < Camera.All.Count; i++)
+        {
+            int at = cameras.Count;
+            while (at > 0 && cameras[at - 1].Depth > Camera.All[i].Depth)
+                at--;
+            cameras.Insert(at, Camera.All[i]);
+        }
+    }
+
+    void DrawTexture(Camera camera, RenderTexture texture)
+    {
+        var target = GpuTextures.TargetOf(texture);
+        world.Draw(camera, camera.View, target);
+        if (chains[target].Run(texture) is var result && result != target)
+            result.CopyTo(target);
+    }
+
+    void DrawScreenCameras(GpuTarget target, Viewpoint? viewpoint)
+    {
+        target.Bind();
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.DepthMask(1);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+        if (viewpoint is not null)
+        {
+            var camera = Camera.Main ?? new Camera();
+            world.Draw(camera, viewpoint.ViewAs(camera), target);
+            return;
+        }
+
+        // A camera that paints the whole screen makes those before it pointless.
+        int first = cameras.FindLastIndex(static camera =>
+            camera is { Target: null, Clear: ClearMode.Sky or ClearMode.Color, Viewport: { Width: >= 1, Height: >= 1 } });
+        for (int i = Math.Max(first, 0); i < cameras.Count; i++)
+        {
+            if (cameras[i].Target is null)
+                world.Draw(cameras[i], cameras[i].View, target);
+        }
+    }
+
+    GpuTarget PictureFor(int windowWidth, int windowHeight)
+    {
+        int height = Math.Min(Display.Level.PictureHeight, windowHeight);
+        int width = Math.Max(1, height * windowWidth / windowHeight);
+        if (picture is not null && (picture.Width, picture.Height, picture.Samples) == (width, height, Display.AntiAliasing))
+            return picture;
+
+        if (picture is not null)
+            chains.Remove(picture);
+        picture?.Dispose();
+        return picture = new GpuTarget(width, height, samples: Display.AntiAliasing);
+    }
+}

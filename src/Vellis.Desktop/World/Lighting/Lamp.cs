@@ -1,0 +1,174 @@
+namespace Vellis.Desktop;
+
+/// <summary>A point or spot light as the renderer knows it: where it stands, and which pieces its light can get to.</summary>
+sealed class Lamp(Light light) : IDisposable
+{
+    public const int FaceCount = 6;
+
+    /// <summary>A flame may tremble this many metres, and a spot turn this many radians, before its shadows are redone.</summary>
+    const float Play = 0.03f;
+    const float AimPlay = 0.06f;
+    const int SurveySize = 48;
+
+    /// <summary>Anything smaller than this that holds a light is its shade or its torch, and does not block it.</summary>
+    const float FittingRadius = 1.3f;
+
+    static readonly List<Piece> inRange = [];
+    static readonly List<Piece> inFace = [];
+
+    readonly OcclusionBuffer?[] walls = new OcclusionBuffer?[FaceCount];
+    readonly List<Piece> blockers = [];
+    Vector3 surveyedAxis;
+    Vector2 surveyedShape;
+    int surveyedScenery = -1;
+    bool placed;
+    float halfAngle;
+
+    public Light Light { get; } = light;
+    public Vector3 Position { get; private set; }
+    public Vector3 Axis { get; private set; }
+    public bool HasMoved { get; private set; }
+
+    /// <summary>Whether the current view draws it with shadows.</summary>
+    public bool IsShadowed { get; set; }
+
+    /// <summary>The batched pieces that it may light, each with a bit for every cube face that it shows in.</summary>
+    public List<(Piece Piece, int Faces)> Reached { get; } = [];
+
+    /// <summary>Changes when the light has moved, which spoils every face of its shadow.</summary>
+    public int Placing { get; private set; }
+
+    public ShadowSlot? Shadow { get; set; }
+
+    /// <summary>The axes of a cube face as the surface shader reads it. Half of them are mirror images.</summary>
+    public static (Vector3 Right, Vector3 Up, Vector3 Forward) FaceAxes(int face)
+    {
+        float sign = face % 2 == 0 ? 1 : -1;
+        return (face / 2) switch
+        {
+            0 => (Vector3.UnitZ, Vector3.UnitY, Vector3.UnitX * sign),
+            1 => (Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY * sign),
+            _ => (Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ * sign),
+        };
+    }
+
+    public void Follow()
+    {
+        var position = Light.Transform.Position;
+        if (!placed || Vector3.DistanceSquared(position, Position) > Play * Play || !IsShadowed)
+        {
+            HasMoved |= placed && Vector3.DistanceSquared(position, Position) > 1e-6f;
+            if (!placed || position != Position)
+                (Position, Placing, surveyedScenery, placed) = (position, Placing + 1, -1, true);
+        }
+
+        Axis = Light.Kind == LightKind.Spot ? Light.Transform.Forward : Vector3.Zero;
+        halfAngle = Light.Kind == LightKind.Spot ? float.DegreesToRadians(Math.Clamp(Light.SpotAngle, 1, 179)) / 2 : MathF.PI;
+    }
+
+    /// <summary>Works out afresh what it reaches, if it or the walls round it have changed.</summary>
+    public void Survey(Scenery scenery)
+    {
+        bool turned = Vector3.DistanceSquared(Axis, surveyedAxis) > AimPlay * AimPlay;
+        bool grown = Light.Range > surveyedShape.X || halfAngle > surveyedShape.Y;
+        if (surveyedScenery == scenery.Version && !turned && !grown && blockers.TrueForAll(static piece => piece.IsLive))
+            return;
+
+        (surveyedScenery, surveyedAxis, surveyedShape) = (scenery.Version, Axis, new Vector2(Light.Range, halfAngle));
+        blockers.Clear();
+        Reached.Clear();
+        foreach (var piece in scenery.Batched)
+        {
+            if (Covers(piece))
+                inRange.Add(piece);
+        }
+
+        for (int face = 0; face < FaceCount; face++)
+            DrawWalls(face);
+        foreach (var piece in inRange)
+        {
+            if (FacesShowing(piece) is var faces and not 0)
+                Reached.Add((piece, faces));
+        }
+
+        inRange.Clear();
+    }
+
+    /// <summary>Whether a piece is within its range and cone, walls aside.</summary>
+    public bool Covers(Piece piece)
+    {
+        if (!(piece.DistanceSquared(Position) < Light.Range * Light.Range))
+            return false;
+        if (Light.Kind != LightKind.Spot)
+            return true;
+
+        var away = piece.Centre - Position;
+        float along = Vector3.Dot(away, Axis);
+        float aside = (away - Axis * along).Length();
+        var (sine, cosine) = MathF.SinCos(halfAngle + AimPlay);
+        return aside * cosine - along * sine < piece.Extents.Length();
+    }
+
+    /// <summary>A bit for each cube face in which a piece is not hidden by walls.</summary>
+    public int FacesShowing(Piece piece)
+    {
+        int faces = 0;
+        for (int face = 0; face < FaceCount; face++)
+        {
+            if (InFace(face, piece) && walls[face]?.Shows(piece.Centre, piece.Extents) != false)
+                faces |= 1 << face;
+        }
+
+        return faces;
+    }
+
+    public bool IsBlockedBy(Piece piece)
+    {
+        var whole = piece.Owner.Whole;
+        return piece.Owner.Solid is { CastsShadows: true }
+            && !(whole.DistanceSquared(Position) < 0.015f && (whole.Extents.Length() < FittingRadius || piece.Owner.IsSkinned));
+    }
+
+    /// <summary>Roughly how much it matters to a piece, for choosing between too many lamps.</summary>
+    public float StrengthAt(Piece piece)
+    {
+        float fade = 1 - piece.DistanceSquared(Position) / (Light.Range * Light.Range);
+        return Light.Intensity * fade * fade * Light.Range / (2 + Vector3.Distance(piece.Centre, Position));
+    }
+
+    /// <summary>Writes the four vectors that the surface shader takes for a lamp.</summary>
+    public void Describe(Span<Vector4> into, float shadowSlack)
+    {
+        into[0] = new Vector4(Position, 1 / (Light.Range * Light.Range));
+        into[1] = Light.Color.ToVector4() * Light.Intensity;
+        float edge = MathF.Cos(halfAngle);
+        float sharpness = 1 / (MathF.Cos(halfAngle * 0.45f) - edge);
+        into[2] = Light.Kind == LightKind.Spot ? new Vector4(-Axis * sharpness, -edge * sharpness) : Vector4.UnitW;
+        into[3] = IsShadowed && Shadow is not null ? new Vector4(Shadow.Corner, 0, shadowSlack) : Vector4.UnitZ;
+    }
+
+    public void Dispose() => Shadow?.Release();
+
+    bool InFace(int face, Piece piece)
+    {
+        int axis = face / 2;
+        var away = piece.Centre - Position;
+        float farthest = (face % 2 == 0 ? away[axis] : -away[axis]) + piece.Extents[axis];
+        var nearest = Vector3.Abs(away) - piece.Extents;
+        return farthest > 0 && farthest >= nearest[(axis + 1) % 3] && farthest >= nearest[(axis + 2) % 3];
+    }
+
+    void DrawWalls(int face)
+    {
+        foreach (var piece in inRange)
+        {
+            if (piece.Occluders.Length > 0 && piece.IsLive && InFace(face, piece) && IsBlockedBy(piece))
+                inFace.Add(piece);
+        }
+
+        var (_, up, forward) = FaceAxes(face);
+        var view = new CameraView(Position, Vector3.Cross(up, forward), up, forward, CameraView.Perspective(Vector2.One, ShadowAtlas.Near, 1000));
+        Occluder.Draw(walls[face] ??= new OcclusionBuffer(SurveySize, SurveySize), view, inFace, blockers);
+        inFace.Clear();
+    }
+}

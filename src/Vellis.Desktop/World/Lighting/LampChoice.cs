@@ -1,0 +1,46 @@
+namespace Vellis.Desktop;
+
+/// <summary>The lamps that one draw is lit by: the strongest few of those on offer.</summary>
+sealed class LampChoice
+{
+    public const int Most = 7;
+
+    readonly Lamp[] lamps = new Lamp[Most];
+    readonly float[] strengths = new float[Most];
+
+    public int Count { get; private set; }
+
+    /// <summary>Changes with the choice, so that the same lamps are not sent to a shader twice.</summary>
+    public int Version { get; private set; }
+
+    public Lamp this[int index] => lamps[index];
+
+    public void Clear()
+    {
+        Count = 0;
+        Version++;
+    }
+
+    public void Offer(Lamp lamp, float strength)
+    {
+        int weakest = 0;
+        for (int i = Count - 1; i >= 0; i--)
+        {
+            if (lamps[i] == lamp)
+            {
+                strengths[i] = MathF.Max(strengths[i], strength);
+                return;
+            }
+
+            if (strengths[i] < strengths[weakest])
+                weakest = i;
+        }
+
+        if (Count < Most)
+            weakest = Count++;
+        else if (strength <= strengths[weakest])
+            return;
+
+        (lamps[weakest], strengths[weakest]) = (lamp, strength);
+    }
+}

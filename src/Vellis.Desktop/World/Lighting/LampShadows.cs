@@ -1,0 +1,116 @@
+namespace Vellis.Desktop;
+
+/// <summary>
+/// Keeps the lamps' shadows in the atlas. A face is redrawn only when its casters change, and only a few such faces
+/// a frame, longest waiting first; a lamp that is new or has moved is redrawn at once.
+/// </summary>
+sealed class LampShadows(Scenery scenery, ShadowAtlas atlas)
+{
+    /// <summary>Characters cast shadows within this many metres of the camera.</summary>
+    const float CharacterRange = 12;
+
+    readonly List<(Piece Piece, int Faces)> casters = [];
+    readonly List<Piece> faceCasters = [];
+    readonly List<(int Since, Lamp Lamp, int Face)> waiting = [];
+    Vector3 eye;
+    int budgetSpentInFrame;
+
+    public void Refresh(List<Lamp> lamps, Vector3 viewPosition)
+    {
+        eye = viewPosition;
+        foreach (var lamp in lamps)
+            lamp.Shadow?.UsedInFrame = scenery.Frame;
+        foreach (var lamp in lamps)
+        {
+            if ((lamp.Shadow ?? Lend(lamp)) is { } slot)
+                Inspect(lamp, slot);
+        }
+
+        waiting.Sort(static (a, b) => a.Since.CompareTo(b.Since));
+        int budget = budgetSpentInFrame == scenery.Frame ? 0 : Display.Level.ShadowFacesPerFrame;
+        for (int i = 0; i < waiting.Count && i < budget; i++)
+        {
+            GatherCasters(waiting[i].Lamp);
+            DrawFace(waiting[i].Lamp, waiting[i].Face);
+            budgetSpentInFrame = scenery.Frame;
+        }
+
+        waiting.Clear();
+    }
+
+    ShadowSlot? Lend(Lamp lamp)
+    {
+        var oldest = atlas.Slots[0];
+        foreach (var slot in atlas.Slots)
+            oldest = slot.UsedInFrame < oldest.UsedInFrame ? slot : oldest;
+        if (oldest.UsedInFrame == scenery.Frame)
+            return null;
+
+        oldest.Release();
+        (oldest.Lamp, oldest.UsedInFrame) = (lamp, scenery.Frame);
+        return lamp.Shadow = oldest;
+    }
+
+    void Inspect(Lamp lamp, ShadowSlot slot)
+    {
+        GatherCasters(lamp);
+        for (int face = 0; face < Lamp.FaceCount; face++)
+        {
+            if (slot.Placing != lamp.Placing)
+                DrawFace(lamp, face);
+            else if (slot.Digests[face] != Digest(face))
+                waiting.Add((slot.DrawnInFrame[face], lamp, face));
+        }
+
+        slot.Placing = lamp.Placing;
+    }
+
+    void GatherCasters(Lamp lamp)
+    {
+        casters.Clear();
+        foreach (var entry in lamp.Reached)
+        {
+            if (entry.Piece.IsLive && lamp.IsBlockedBy(entry.Piece))
+                casters.Add(entry);
+        }
+
+        foreach (var piece in scenery.Loose)
+        {
+            if (!piece.Owner.HasLooseSolidParts || !lamp.Covers(piece) || !lamp.IsBlockedBy(piece))
+                continue;
+            if (piece.Owner.IsSkinned && !(Display.Level.CharacterShadows && piece.DistanceSquared(eye) < CharacterRange * CharacterRange))
+                continue;
+
+            casters.Add((piece, lamp.FacesShowing(piece)));
+        }
+    }
+
+    int Digest(int face)
+    {
+        int digest = 0;
+        foreach (var (piece, faces) in casters)
+        {
+            if ((faces >> face & 1) != 0)
+                digest += HashCode.Combine(piece.Id, piece.Owner.ChangedInFrame);
+        }
+
+        return digest;
+    }
+
+    void DrawFace(Lamp lamp, int face)
+    {
+        foreach (var (piece, faces) in casters)
+        {
+            if ((faces >> face & 1) != 0)
+                faceCasters.Add(piece);
+        }
+
+        var slot = lamp.Shadow!;
+        var (right, up, forward) = Lamp.FaceAxes(face);
+        var projection = CameraView.Perspective(new Vector2(1 / ShadowAtlas.FaceFill), ShadowAtlas.Near, 1e5f);
+        var view = new CameraView(lamp.Position, right, up, forward, projection);
+        atlas.Draw(slot.Left + face * ShadowAtlas.FaceSize, slot.Bottom, ShadowAtlas.FaceSize, view.ToClip, faceCasters);
+        (slot.Digests[face], slot.DrawnInFrame[face]) = (Digest(face), scenery.Frame);
+        faceCasters.Clear();
+    }
+}

@@ -1,0 +1,105 @@
+namespace Vellis.Desktop;
+
+/// <summary>Decides which lamps light what a view shows, and has their shadows ready before it is drawn.</summary>
+sealed class Lighting : IDisposable
+{
+    /// <summary>A light carried this close to the camera casts no shadow that the camera could see.</summary>
+    const float CarriedRange = 0.7f;
+
+    readonly Scenery scenery;
+    readonly LampShadows shadows;
+    readonly GpuCache<Light, Lamp> lamps = new(light => new Lamp(light));
+    readonly List<Lamp> inView = [];
+    readonly List<Lamp> needingShadows = [];
+
+    public Lighting(Scenery scenery)
+    {
+        this.scenery = scenery;
+        Atlas = new ShadowAtlas(scenery.Meshes);
+        shadows = new LampShadows(scenery, Atlas);
+        Sun = new Sun(scenery, Atlas);
+    }
+
+    public ShadowAtlas Atlas { get; }
+    public Sun Sun { get; }
+
+    public void Prepare(Sight sight, bool isMainView)
+    {
+        inView.Clear();
+        for (int i = 0; i < Light.All.Count; i++)
+        {
+            var light = Light.All[i];
+            if (light.Kind != LightKind.Directional && light.Intensity > 0.01f && light.Range > 0
+                && sight.MayShow(light.Transform.Position, light.Range))
+            {
+                Consider(lamps[light], sight);
+            }
+        }
+
+        foreach (var chunk in sight.Chunks)
+            NoteShadows(chunk.Lamps);
+        foreach (var piece in sight.Loose)
+        {
+            if (piece.Owner.IsLit)
+                NoteShadows(Choose(piece));
+        }
+
+        shadows.Refresh(needingShadows, sight.View.Position);
+        needingShadows.Clear();
+        Sun.Choose(sight.View.Position, isMainView);
+    }
+
+    public void EndFrame() => lamps.EndFrame();
+
+    public void Dispose()
+    {
+        lamps.Dispose();
+        Atlas.Dispose();
+    }
+
+    void Consider(Lamp lamp, Sight sight)
+    {
+        lamp.Follow();
+        lamp.IsShadowed = lamp.Light.Shadows && !(lamp.HasMoved && Vector3.Distance(lamp.Position, sight.View.Position) < CarriedRange);
+        inView.Add(lamp);
+        if (lamp.IsShadowed)
+        {
+            lamp.Survey(scenery);
+            foreach (var (piece, _) in lamp.Reached)
+            {
+                if (piece.SeenIn == sight.Number)
+                    piece.Chunk!.Lamps.Offer(lamp, lamp.StrengthAt(piece));
+            }
+
+            return;
+        }
+
+        foreach (var piece in sight.Batched)
+        {
+            if (lamp.Covers(piece))
+                piece.Chunk!.Lamps.Offer(lamp, lamp.StrengthAt(piece));
+        }
+    }
+
+    LampChoice Choose(Piece piece)
+    {
+        var choice = piece.Owner.Lamps;
+        choice.Clear();
+        foreach (var lamp in inView)
+        {
+            if (lamp.Covers(piece) && (!lamp.IsShadowed || lamp.FacesShowing(piece) != 0))
+                choice.Offer(lamp, lamp.StrengthAt(piece));
+        }
+
+        return choice;
+    }
+
+    void NoteShadows(LampChoice choice)
+    {
+        for (int i = 0; i < choice.Count; i++)
+        {
+            if (choice[i].IsShadowed && !needingShadows.Contains(choice[i]))
+                needingShadows.Add(choice[i]);
+        }
+    }
+}
