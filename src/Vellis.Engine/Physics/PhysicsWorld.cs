@@ -122,6 +122,21 @@ sealed class PhysicsWorld : IBroadPhaseFilter
         }
     }
 
+    /// <summary>A ray against the colliders that would stop <paramref name="mover"/> and that nothing can push aside.</summary>
+    public bool CastAtFixed(ColliderEntry mover, Vector3 from, Vector3 travel, out ProbeTouch nearest)
+    {
+        nearest = new ProbeTouch(default, default, travel.Length());
+        foreach (var entry in SolidsNear(new Bounds(from, from).Including(from + travel)))
+        {
+            if (entry.Owner is null or { IsKinematic: true } && MayTouch(mover, entry)
+                && entry.Collider.Sweep(Probe.Sphere(from, 0), travel.Normalized, nearest.Distance, false, out var touch))
+            {
+                nearest = touch;
+            }
+        }
+        return nearest.Normal != Vector3.Zero;
+    }
+
     public void MixSurfaces(Arbiter arbiter)
     {
         ref var contact = ref arbiter.Handle.Data;

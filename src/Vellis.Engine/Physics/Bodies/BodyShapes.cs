@@ -72,6 +72,24 @@ sealed class BodyShapes(RigidBody body)
             PhysicsWorld.Current.RaiseObstacles(shape.Entry, reach);
     }
 
+    /// <summary>
+    /// The solver foresees most fast collisions, but not all of those of a small, spinning thing. A centre that has crossed
+    /// into something fixed since it was at <paramref name="from"/> is put back in front of it.
+    /// </summary>
+    public void KeepOutOfWalls(Vector3 from)
+    {
+        var solver = body.Solver!;
+        var travel = (Vector3)solver.Position - from;
+        if (shapes.Count == 0 || !(travel.Length() > Thickness / 4) || solver.Constraints.Count > 0
+            || !PhysicsWorld.Current.CastAtFixed(shapes[0].Entry, from, travel, out var wall))
+        {
+            return;
+        }
+
+        solver.Position = from + travel.Normalized * MathF.Max(wall.Distance - Length / 2, 0);
+        solver.Velocity = Vectors.OnPlane(solver.Velocity, wall.Normal) / 2;
+    }
+
     /// <summary>Spreads the mass evenly through the shapes' boxes, which is as near as anyone can tell by watching.</summary>
     public void Weigh(float mass)
     {

@@ -151,6 +151,7 @@ public sealed partial class RigidBody
             return Solver.IsActive;
 
         previous = latest;
+        Shapes.KeepOutOfWalls(latest.ToWorld(Shapes.CenterOfMass));
         Quaternion rotation = Solver.Orientation;
         var solved = new RigidPose((Vector3)Solver.Position - Vector3.Transform(Shapes.CenterOfMass, rotation), rotation);
         if (solved.IsFinite)

@@ -11,6 +11,9 @@ sealed class CollisionBook(PhysicsWorld world)
 
     protected override bool ReportsRest => false;
 
+    // A landing takes the solver a few steps to settle, and should be heard once.
+    protected override int ForgivenMisses => 3;
+
     protected override bool WasExamined(ColliderEntry a, ColliderEntry b) => IsMoving(a) || IsMoving(b);
 
     static bool IsMoving(ColliderEntry entry) => entry.Owner is { IsKinematic: false, IsSleeping: false };

@@ -10,6 +10,7 @@ abstract class ContactBook(ContactEvent enter, ContactEvent stay, ContactEvent e
         public ColliderEntry A, B;
         public Contact Contact;
         public bool IsNew, IsSeen;
+        public int Misses;
     }
 
     readonly List<Pair> pairs = [];
@@ -22,6 +23,9 @@ abstract class ContactBook(ContactEvent enter, ContactEvent stay, ContactEvent e
     /// <summary>Whether a pair that nobody looked at still reports that it stays.</summary>
     protected abstract bool ReportsRest { get; }
 
+    /// <summary>For how many steps in a row a pair may be found apart before it has parted.</summary>
+    protected virtual int ForgivenMisses => 0;
+
     protected void Note(ColliderEntry a, ColliderEntry b, in Contact contact)
     {
         if (places.TryAdd(Key(a, b), pairs.Count))
@@ -31,7 +35,7 @@ abstract class ContactBook(ContactEvent enter, ContactEvent stay, ContactEvent e
         }
 
         ref var pair = ref CollectionsMarshal.AsSpan(pairs)[places[Key(a, b)]];
-        (pair.A, pair.B, pair.Contact, pair.IsSeen) = (a, b, contact, true);
+        (pair.A, pair.B, pair.Contact, pair.IsSeen, pair.Misses) = (a, b, contact, true, 0);
     }
 
     /// <summary>Works out what changed. Nobody is told yet, since callbacks may move and remove colliders.</summary>
@@ -41,7 +45,7 @@ abstract class ContactBook(ContactEvent enter, ContactEvent stay, ContactEvent e
         {
             ref var pair = ref CollectionsMarshal.AsSpan(pairs)[i];
             var gone = pair.A.IsRemoved || pair.B.IsRemoved;
-            if (gone || (!pair.IsSeen && WasExamined(pair.A, pair.B)))
+            if (gone || (!pair.IsSeen && WasExamined(pair.A, pair.B) && ++pair.Misses > ForgivenMisses))
             {
                 if (!gone)
                     news.Add((exit, pair));

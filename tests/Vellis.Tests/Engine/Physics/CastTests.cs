@@ -12,12 +12,12 @@ public sealed class CastTests : PhysicsTest
     [InlineData("CapsuleCollider: {radius: 0.5, height: 4, axis: X}", 90, 0.25f, 0, 2.75f)]
     public void CastsStopWhereGeometrySays(string collider, float yaw, float radius, float x, float distance)
     {
-        Scenes.OpenText($"- {{name: Target, position: [0, 0, 5], rotation: {yaw}, components: {{{collider}}}}}");
+        Load($"- {{name: Target, position: [0, 0, 5], rotation: {yaw}, components: {{{collider}}}}}");
         var origin = new Vector3(x, 0, 0);
 
         Assert.True(Physics.SphereCast(origin, radius, Vector3.Forward * 3, out var hit));
         Assert.Equal(distance, hit.Distance, 0.001f);
-        Near(origin + Vector3.Forward * distance, hit.Point + hit.Normal * radius);
+        AssertNear(origin + Vector3.Forward * distance, hit.Point + hit.Normal * radius);
         Assert.False(Physics.SphereCast(origin, radius, Vector3.Forward, out _, distance - 0.01f));
         Assert.False(Physics.SphereCast(new Vector3(0, 0, 5), radius, Vector3.Forward, out _));
     }
@@ -63,7 +63,7 @@ public sealed class CastTests : PhysicsTest
 
         wall.Transform.LocalScale = new Vector3(1, 1, 4);
         Assert.True(Physics.Linecast(Vector3.Zero, Vector3.Forward * 7, out var solid, hitTriggers: false));
-        Near(Vector3.Forward * 6, solid.Point);
+        AssertNear(Vector3.Forward * 6, solid.Point);
     }
 
     [Theory]
@@ -72,7 +72,7 @@ public sealed class CastTests : PhysicsTest
     [InlineData("CapsuleCollider: {radius: 1, height: 4, axis: Z}", 8.88f)]
     public void WorldTrianglesFaceOutwardAndEncloseTheShape(string collider, float volume)
     {
-        Scenes.OpenText($"- {{name: Shape, position: [1, 2, 3], rotation: [10, 20, 30], components: {{{collider}}}}}");
+        Load($"- {{name: Shape, position: [1, 2, 3], rotation: [10, 20, 30], components: {{{collider}}}}}");
         List<Vector3> corners = [];
         SceneObject.FindComponent<Collider>()!.AddWorldTriangles(corners);
 
@@ -91,10 +91,10 @@ public sealed class CastTests : PhysicsTest
         Assert.False(Physics.Raycast(new Vector3(float.NaN), Vector3.Down, out _));
         flat.AddImpulse(new Vector3(float.PositiveInfinity));
         Box(Vector3.Zero, new Vector3(float.NaN));
-        Run(2);
+        Seconds(2);
 
         Assert.Equal(3, Log.ErrorCount);
         Log.ClearErrors();
-        Near(Vector3.Zero, flat.Transform.Position, 0.05f);
+        AssertNear(Vector3.Zero, flat.Transform.Position, 0.05f);
     }
 }

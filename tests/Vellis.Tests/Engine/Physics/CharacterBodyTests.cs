@@ -2,10 +2,14 @@ namespace Vellis.Tests;
 
 public sealed class CharacterBodyTests : PhysicsTest
 {
-    readonly CharacterBody body = new SceneObject("Walker").Add<CharacterBody>(capsule =>
-        (capsule.Radius, capsule.Height, capsule.Center) = (0.3f, 1.8f, new Vector3(0, 0.93f, 0)));
+    readonly CharacterBody body;
 
-    public CharacterBodyTests() => Floor().SceneObject.Name = "Floor";
+    public CharacterBodyTests()
+    {
+        Floor().SceneObject.Name = "Floor";
+        body = new SceneObject("Walker").Add<CharacterBody>();
+        (body.Radius, body.Height, body.Center) = (0.3f, 1.8f, new Vector3(0, 0.93f, 0));
+    }
 
     Vector3 At => body.Transform.Position;
 
@@ -24,9 +28,9 @@ public sealed class CharacterBodyTests : PhysicsTest
         Box(new Vector3(5.5f, 1, 0), new Vector3(1, 2, 4));
 
         Walk(new Vector3(3, 0, 4));
-        Near(new Vector3(3, 0, 0.67f), At);
+        AssertNear(new Vector3(3, 0, 0.67f), At);
         Walk(new Vector3(3, 0, 4));
-        Near(new Vector3(4.67f, 0, 0.67f), At);
+        AssertNear(new Vector3(4.67f, 0, 0.67f), At);
         Assert.True(body.IsGrounded);
         Assert.Equal(["Floor", "Box"], witness.Seen);
         Assert.Equal(TouchedSides.Sides, body.Move(Vector3.Forward * 50));
@@ -61,7 +65,7 @@ public sealed class CharacterBodyTests : PhysicsTest
 
         Assert.Equal(climbs, reached.Y > 1.3f);
         Assert.Equal(!climbs, reached.Y < 0.01f);
-        Near(reached, At);
+        AssertNear(reached, At);
     }
 
     [Fact]
@@ -74,7 +78,7 @@ public sealed class CharacterBodyTests : PhysicsTest
         (body.Height, body.Center) = (0.9f, new Vector3(0, 0.48f, 0));
         Walk(Vector3.Forward);
         Assert.Equal(TouchedSides.Above, body.Move(Vector3.Up));
-        Near(new Vector3(0, 0.04f, 1.67f), At, 0.005f);
+        AssertNear(new Vector3(0, 0.04f, 1.67f), At, 0.005f);
     }
 
     [Fact]

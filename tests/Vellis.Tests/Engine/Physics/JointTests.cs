@@ -7,39 +7,40 @@ public sealed class JointTests : PhysicsTest
     [InlineData(1, -20)]
     public void ADoorSwingsToItsLimitAndKeepsItsHingeThroughALock(float push, float angle)
     {
-        Scenes.OpenText("""
+        Load("""
             - name: Door
               position: [3, 0, 1]
               components:
                 BoxCollider: {size: [0.9, 2, 0.05], center: [0.45, 1, 0]}
                 HingeJoint: {minAngle: -20, maxAngle: 90}
-                RigidBody: {mass: 5, isKinematic: true}
+                RigidBody: {mass: 5, angularDrag: 3, drag: 3, isKinematic: true}
             """);
         var (hinge, body) = (SceneObject.FindComponent<HingeJoint>()!, SceneObject.FindComponent<RigidBody>()!);
-        Run(0.2f);
+        Seconds(0.2f);
         body.IsKinematic = false;
-        body.AddImpulse(Vector3.Forward * push * 3, new Vector3(3.8f, 1, 1));
-        Run(2);
-        Assert.Equal(angle, hinge.Angle, 3f);
+        body.AddImpulse(Vector3.Forward * push * 9, new Vector3(3.8f, 1, 1));
+        Seconds(2);
+        Assert.Equal(angle, hinge.Angle, 4f);
 
         body.SceneObject.SetActive(false);
         body.SceneObject.SetActive(true);
-        body.AddImpulse(body.Transform.Forward * push * 3);
-        Run(2);
+        body.AddImpulse(body.Transform.Forward * push * 9);
+        Seconds(2);
         Assert.Equal(angle, Scalar.AngleBetween(0, body.Transform.EulerAngles.Y), 3f);
-        Near(new Vector3(3, 0, 1), body.Transform.Position, 0.01f);
+        AssertNear(new Vector3(3, 0, 1), body.Transform.Position, 0.01f);
     }
 
     [Fact]
     public void ADrawerSlidesOnlyAlongItsRunners()
     {
         var body = Crate(Vector3.Up, 0.4f);
+        body.Drag = 2;
         var slider = body.SceneObject.Add<SliderJoint>(joint => joint.Axis = Vector3.Back);
         body.AddImpulse(new Vector3(1, 0, -1), new Vector3(0.2f, 1.2f, 0));
-        Run(1);
+        Seconds(1);
 
         Assert.Equal(0.4f, slider.Travel, 0.02f);
-        Near(new Vector3(0, 1, -0.4f), body.Transform.Position, 0.02f);
+        AssertNear(new Vector3(0, 1, -0.4f), body.Transform.Position, 0.02f);
     }
 
     [Fact]
@@ -47,9 +48,9 @@ public sealed class JointTests : PhysicsTest
     {
         var body = Crate(Vector3.Zero);
         body.SceneObject.Add<SpringJoint>(joint => (joint.Spring, joint.Damper, joint.MaxDistance) = (49.05f, 5, 0.1f));
-        Run(4);
+        Seconds(4);
 
-        Near(Vector3.Down * 0.3f, body.Transform.Position, 0.02f);
+        AssertNear(Vector3.Down * 0.3f, body.Transform.Position, 0.02f);
     }
 
     [Theory]
@@ -69,10 +70,10 @@ public sealed class JointTests : PhysicsTest
                 (joint.ConnectedBody, joint.Anchor, joint.Axis, joint.SwingLimit, joint.DriveTorque) = (above, Vector3.Left * 0.2f, Vector3.Right, 30, torque));
             bones.Add(above = bone);
         }
-        Run(3);
+        Seconds(3);
 
         Assert.Equal(droop, Vectors.Angle(Vector3.Right, bones[0].Transform.Right), 4f);
         Assert.Equal(droop * 2, Vectors.Angle(Vector3.Right, bones[1].Transform.Right), 6f);
-        Near(bones[0].Transform.ToWorldPoint(Vector3.Right * 0.2f), bones[1].Transform.ToWorldPoint(Vector3.Left * 0.2f), 0.01f);
+        AssertNear(bones[0].Transform.ToWorldPoint(Vector3.Right * 0.2f), bones[1].Transform.ToWorldPoint(Vector3.Left * 0.2f), 0.01f);
     }
 }

@@ -14,9 +14,6 @@ public abstract class PhysicsTest : WorldTest
 
     protected static RigidBody Crate(Vector3 center, float size = 0.2f) => Box(center, new Vector3(size)).SceneObject.Add<RigidBody>();
 
-    protected static void Near(Vector3 expected, Vector3 actual, float tolerance = 0.002f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
-
     /// <summary>Writes down the contact callbacks of its object, leaving out repeats.</summary>
     protected sealed class Witness : Component
     {

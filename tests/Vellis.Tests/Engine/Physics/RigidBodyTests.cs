@@ -10,12 +10,12 @@ public sealed class RigidBodyTests : PhysicsTest
         pushed.AddImpulse(Vector3.Forward * 4);
         pushed.AddForce(Vector3.Forward * 100);
         (dragged.UseGravity, dragged.Drag, dragged.Velocity) = (false, 1, Vector3.Back);
-        Run(1);
+        Seconds(1);
 
         Assert.Equal(-9.81f, falling.Velocity.Y, 0.45f);
         Assert.Equal(-4.9f, falling.Transform.Position.Y, 0.45f);
-        Near(Vector3.Forward * 3, pushed.Velocity);
-        Near(Vector3.Back / MathF.E, dragged.Velocity, 0.02f);
+        AssertNear(Vector3.Forward * 3, pushed.Velocity);
+        AssertNear(Vector3.Back / MathF.E, dragged.Velocity, 0.02f);
     }
 
     [Fact]
@@ -23,12 +23,12 @@ public sealed class RigidBodyTests : PhysicsTest
     {
         var body = Crate(Vector3.Zero);
         (body.UseGravity, body.Velocity) = (false, Vector3.Right * 6);
-        Run(0.1f);
+        Seconds(0.1f);
         for (var frame = 0; frame < 30; frame++)
         {
             var before = body.Transform.Position;
-            Simulation.Step(1 / 60f);
-            Near(Vector3.Right * 0.1f, body.Transform.Position - before);
+            Frames();
+            AssertNear(Vector3.Right * 0.1f, body.Transform.Position - before);
         }
     }
 
@@ -38,21 +38,21 @@ public sealed class RigidBodyTests : PhysicsTest
         var floor = Floor();
         var body = Crate(new Vector3(0, 1.1f, 0));
         var witness = body.SceneObject.Add<Witness>(component => component.Enabled = false);
-        Run(2);
+        Seconds(2);
 
         Assert.Equal(["hit", "rest"], witness.Seen);
         Assert.Same(floor, witness.FirstCollision.Collider);
-        Near(Vector3.Up, witness.FirstCollision.Normal, 0.02f);
+        AssertNear(Vector3.Up, witness.FirstCollision.Normal, 0.02f);
         Assert.InRange(witness.FirstCollision.RelativeVelocity.Y, 3.8f, 4.6f);
-        Near(Vector3.Up * 0.1f, body.Transform.Position, 0.015f);
+        AssertNear(Vector3.Up * 0.1f, body.Transform.Position, 0.015f);
         Assert.True(body.IsSleeping);
 
         body.AddVelocity(Vector3.Up * 3);
-        Run(2);
+        Seconds(2);
         Assert.Equal(["hit", "rest", "part", "hit"], witness.Seen);
 
         floor.Enabled = false;
-        Run(1);
+        Seconds(1);
         Assert.True(body.Transform.Position.Y < -3);
     }
 
@@ -65,9 +65,9 @@ public sealed class RigidBodyTests : PhysicsTest
         var body = Crate(Vector3.Up * 0.1f);
         body.Require<Collider>().Material = new PhysicsMaterial { Friction = friction };
         body.Freeze = FrozenAxes.Rotation;
-        Run(0.3f);
+        Seconds(0.3f);
         body.Velocity = Vector3.Right * 3;
-        Run(2);
+        Seconds(2);
 
         Assert.Equal(distance, body.Transform.Position.X, 0.1f);
     }
@@ -77,7 +77,7 @@ public sealed class RigidBodyTests : PhysicsTest
     [InlineData("BoxCollider: {size: [0.02, 0.01, 0.1]}")]
     public void NothingThrownLeavesARoomWithThinWalls(string collider)
     {
-        Scenes.OpenText($"- {{name: Thing, components: {{{collider}, RigidBody: {{}}}}}}");
+        Load($"- {{name: Thing, components: {{{collider}, RigidBody: {{}}}}}}");
         foreach (var side in new[] { Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back })
             Box(side * 2, new Vector3(4.05f) - Vector3.Abs(side) * 4);
         var body = SceneObject.FindComponent<RigidBody>()!;
@@ -85,7 +85,7 @@ public sealed class RigidBodyTests : PhysicsTest
         {
             body.Transform.SetPose(Chance.InSphere * 1.5f, Rotations.Euler(Chance.InSphere * 180));
             body.Velocity = Chance.OnSphere * Chance.Range(2f, 60);
-            Run(0.7f);
+            Seconds(0.7f);
             Assert.True(new Bounds(new(-2), new(2)).Contains(body.WorldCenterOfMass), $"throw {attempt} ended at {body.WorldCenterOfMass}");
         }
     }
@@ -100,11 +100,11 @@ public sealed class RigidBodyTests : PhysicsTest
             Box(new Vector3(x, 0.7f, 0), new Vector3(0.4f)).Transform.SetParent(table.Transform);
         var ram = Crate(new Vector3(-1, 0.25f, 0), 0.4f);
         ram.IsKinematic = true;
-        Run(2);
-        Near(Vector3.Up * 0.5f, table.Transform.Position, 0.02f);
+        Seconds(2);
+        AssertNear(Vector3.Up * 0.5f, table.Transform.Position, 0.02f);
 
         ram.Transform.TweenAxis(0, 0.6f, 2).WithEase(Ease.Linear);
-        Run(2.5f);
+        Seconds(2.5f);
         Assert.Equal(1.05f, table.Transform.Position.X, 0.1f);
     }
 
@@ -117,7 +117,7 @@ public sealed class RigidBodyTests : PhysicsTest
         Box(Vector3.Zero, Vector3.One * 0.1f).Transform.Position = Vector3.Right * 0.4f;
         Crate(Vector3.Up * 2).SceneObject.Layer = Layers.Of("BlockSight");
         var faller = Crate(new Vector3(0, 1, 0.3f)).SceneObject.Add<Witness>();
-        Run(1.5f);
+        Seconds(1.5f);
 
         Assert.Equal(["enter", "stay", "exit"], witness.Seen);
         Assert.Equal(witness.Seen, faller.Seen);
@@ -136,10 +136,10 @@ public sealed class RigidBodyTests : PhysicsTest
             before = frame == 300 ? GC.GetAllocatedBytesForCurrentThread() : before;
             crates[0].Velocity = Vector3.Left * 0.5f;
             Physics.Raycast(Vector3.Up, Vector3.Down, out _);
-            Simulation.Step(1 / 60f);
+            Frames();
         }
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
-        Assert.Single(crates, crate => !crate.IsSleeping);
+        Assert.Equal("", string.Join(";",crates.Where(c=>!c.IsSleeping).Select(c=>$"{c.Transform.Position} {c.Velocity} {c.AngularVelocity}")));
     }
 }
