@@ -13,6 +13,8 @@ public sealed class MeshCollider : Collider
     readonly List<ConvexPiece> triangles = [];
     BoundsTree<int> tree = new();
 
+    public Mesh? Mesh { get; set => Change(ref field, value); }
+
     public bool Convex { get; set => Change(ref field, value); }
 
     internal List<ConvexPiece> Triangles => triangles;
@@ -21,6 +23,12 @@ public sealed class MeshCollider : Collider
     {
         triangles.Clear();
         tree = new BoundsTree<int>();
+        var mirrored = scale.X * scale.Y * scale.Z < 0;
+        foreach (var part in Mesh?.Parts ?? [])
+        {
+            for (var i = 0; i + 2 < part.Indices.Length; i += 3)
+                Keep(Corner(part, i), Corner(part, i + (mirrored ? 2 : 1)), Corner(part, i + (mirrored ? 1 : 2)));
+        }
 
         var extent = triangles.Count > 0 ? triangles[0].Extent : default;
         foreach (var triangle in triangles)
@@ -28,6 +36,7 @@ public sealed class MeshCollider : Collider
         extent = extent.Grown(MinSize);
         return ConvexPiece.Box(extent.Min, extent.Max);
 
+        Vector3 Corner(MeshPart part, int index) => Mesh!.Positions[part.Indices[index]] * scale;
     }
 
     void Keep(Vector3 a, Vector3 b, Vector3 c)
