@@ -190,8 +190,12 @@ public sealed partial class RigidBody
         if (moment != Vector3.Zero || pointImpulse != Vector3.Zero)
             angularVelocity += SpinFrom(moment - Vector3.Cross(solver.Position, pointImpulse));
         force = pointImpulse = moment = Vector3.Zero;
-        solver.Velocity = velocity.Limited(MaxSpeed);
-        solver.AngularVelocity = angularVelocity.Limited(MaxSpin);
+
+        // Setting a velocity restarts the solver's wait for sleep, even when it is the one that it had.
+        if (velocity.Limited(MaxSpeed) != (Vector3)solver.Velocity)
+            solver.Velocity = velocity.Limited(MaxSpeed);
+        if (angularVelocity.Limited(MaxSpin) != (Vector3)solver.AngularVelocity)
+            solver.AngularVelocity = angularVelocity.Limited(MaxSpin);
 
         var stride = (solver.Velocity.Length() + solver.AngularVelocity.Length() * Shapes.Length / 2) * delta;
         solver.EnableCcd = stride > Shapes.Thickness / 3 && solver.Constraints.Count == 0 || stride > LookAround / 3;

@@ -80,6 +80,24 @@ public sealed class CastTests : PhysicsTest
     }
 
     [Fact]
+    public void AScaledMeshStopsRaysFromTheFrontAndCarriesBodiesAndCharacters()
+    {
+        Load("""
+            - {name: Ground, scale: 4, components: {MeshCollider: {mesh: {box: [2, 0.25, 2]}}}}
+            - {name: Walker, position: [2, 3, 2], components: {CharacterBody: {skinWidth: 0.05}}}
+            """);
+        var crate = Crate(Vector3.Up * 5);
+        The<CharacterBody>().Move(Vector3.Down * 5);
+        Seconds(2);
+
+        Assert.True(Physics.Raycast(new Vector3(3, 4, 3), Vector3.Down, out var hit));
+        AssertNear(new Vector3(3, 1, 3), hit.Point);
+        Assert.False(Physics.Raycast(new Vector3(3, 0.5f, 3), Vector3.Up, out _));
+        Assert.Equal(2.05f, Named("Walker").Transform.Position.Y, 0.001f);
+        Assert.Equal(1.1f, crate.Transform.Position.Y, 0.02f);
+    }
+
+    [Fact]
     public void BadInputIsReportedOrHarmless()
     {
         Floor();

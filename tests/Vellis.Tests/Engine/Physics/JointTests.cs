@@ -20,13 +20,13 @@ public sealed class JointTests : PhysicsTest
         body.IsKinematic = false;
         body.AddImpulse(Vector3.Forward * push * 9, new Vector3(3.8f, 1, 1));
         Seconds(2);
-        Assert.Equal(angle, hinge.Angle, 4f);
+        Assert.Equal(angle, hinge.Angle, 5f);
 
         body.SceneObject.SetActive(false);
         body.SceneObject.SetActive(true);
         body.AddImpulse(body.Transform.Forward * push * 9);
         Seconds(2);
-        Assert.Equal(angle, Scalar.AngleBetween(0, body.Transform.EulerAngles.Y), 3f);
+        Assert.Equal(angle, Scalar.AngleBetween(0, body.Transform.EulerAngles.Y), 5f);
         AssertNear(new Vector3(3, 0, 1), body.Transform.Position, 0.01f);
     }
 

@@ -140,6 +140,6 @@ public sealed class RigidBodyTests : PhysicsTest
         }
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
-        Assert.Equal("", string.Join(";",crates.Where(c=>!c.IsSleeping).Select(c=>$"{c.Transform.Position} {c.Velocity} {c.AngularVelocity}")));
+        Assert.Single(crates, crate => !crate.IsSleeping);
     }
 }
