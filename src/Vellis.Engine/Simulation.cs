@@ -58,6 +58,7 @@ public static class Simulation
         Tweens.Step();
 
         // Navigation agents.
+        Navigation.Step();
 
         // Animators, with their root motion.
         IkSolver.UnbendAll();

@@ -1,0 +1,183 @@
+using System.Runtime.CompilerServices;
+
+namespace Vellis.Engine;
+
+/// <summary>The level seen from above as a grid; each column lists, bottom up, the stretches that are filled.</summary>
+sealed class SolidColumns
+{
+    public const int None = -1;
+
+    // A face that lies exactly on a cell border belongs to the cell behind it, and to that one only.
+    const float Hair = 0.01f;
+
+    /// <summary>A filled stretch. <c>Floor</c> is the highest face in it that is level enough to stand on.</summary>
+    public struct Stretch
+    {
+        public float Low;
+        public float High;
+        public float Floor;
+        public int Above;
+    }
+
+    readonly GroundGrid grid;
+    readonly float levelEnough;
+    readonly int[] solidSlot;
+    readonly List<Stretch> solid = [];
+    int count;
+
+    public SolidColumns(GroundGrid grid, NavGeometry geometry, NavSettings settings)
+    {
+        this.grid = grid;
+        levelEnough = MathF.Cos(float.DegreesToRadians(settings.MaxSlope));
+        Lowest = new int[grid.Width * grid.Depth];
+        Array.Fill(Lowest, None);
+        solidSlot = (int[])Lowest.Clone();
+        Stretches = new Stretch[Lowest.Length * 2 + 16];
+        foreach (var shape in geometry.Shapes)
+            AddShape(shape);
+    }
+
+    public int[] Lowest { get; }
+    public Stretch[] Stretches { get; private set; }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void AddShape(NavGeometry.Shape shape)
+    {
+        var (corners, isSolid) = shape;
+        for (int i = 0; i + 2 < corners.Length; i += 3)
+            AddTriangle(corners[i], corners[i + 1], corners[i + 2], isSolid);
+
+        // The faces of a solid were gathered into one stretch for each column, which `Above` names meanwhile.
+        foreach (var stretch in solid)
+        {
+            solidSlot[stretch.Above] = None;
+            Insert(stretch.Above, stretch);
+        }
+
+        solid.Clear();
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void AddTriangle(Vector3 a, Vector3 b, Vector3 c, bool isSolid)
+    {
+        var normal = Vector3.Cross(b - a, c - a);
+        if (normal.LengthSquared() < 1e-14f)
+            return;
+
+        normal = Vector3.Normalize(normal);
+        bool isFloor = normal.Y >= levelEnough;
+        var inward = MathF.Abs(normal.Y) < 0.1f ? new Vector3(normal.X, 0, normal.Z) * (-2 * Hair) : Vector3.Zero;
+        ReadOnlySpan<Vector3> triangle = [grid.ToCells(a) + inward, grid.ToCells(b) + inward, grid.ToCells(c) + inward];
+        var min = Vector3.Min(triangle[0], Vector3.Min(triangle[1], triangle[2]));
+        var max = Vector3.Max(triangle[0], Vector3.Max(triangle[1], triangle[2]));
+        Span<Vector3> strip = stackalloc Vector3[6];
+        Span<Vector3> piece = stackalloc Vector3[12];
+        var (firstZ, lastZ) = Covered(min.Z, max.Z, grid.Depth);
+        for (int z = firstZ; z <= lastZ; z++)
+        {
+            var row = strip[..Clip(triangle, 2, z, strip, out var rowMin, out var rowMax)];
+            if (row.IsEmpty)
+                continue;
+
+            var (firstX, lastX) = Covered(rowMin.X, rowMax.X, grid.Width);
+            bool isFlat = rowMax.Y - rowMin.Y < 1e-4f;
+            for (int x = firstX; x <= lastX; x++)
+            {
+                var (low, high) = (rowMin, rowMax);
+                if (!isFlat && Clip(row, 0, x, piece, out low, out high) == 0)
+                    continue;
+
+                var stretch = new Stretch { Low = low.Y, High = high.Y, Floor = isFloor ? high.Y : float.MinValue };
+                if (isSolid)
+                    Gather(z * grid.Width + x, stretch);
+                else
+                    Insert(z * grid.Width + x, stretch);
+            }
+        }
+    }
+
+    static (int First, int Last) Covered(float min, float max, int cells)
+    {
+        int first = (int)MathF.Floor(MathF.Min(min + Hair, (min + max) / 2));
+        int last = (int)MathF.Floor(MathF.Max(max - Hair, (min + max) / 2));
+        return (Math.Max(first, 0), Math.Min(last, cells - 1));
+    }
+
+    /// <summary>Cuts a convex outline down to one row or column of cells; gives its corners in order, and their bounds.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static int Clip(ReadOnlySpan<Vector3> outline, int axis, int cell, Span<Vector3> kept, out Vector3 min, out Vector3 max)
+    {
+        min = new Vector3(float.MaxValue);
+        max = new Vector3(float.MinValue);
+        int corners = 0;
+        var from = outline[^1];
+        foreach (var to in outline)
+        {
+            float start = (axis == 0 ? from.X : from.Z) - cell;
+            float end = (axis == 0 ? to.X : to.Z) - cell;
+            if ((start >= 0 || end >= 0) && (start <= 1 || end <= 1))
+            {
+                var enter = start is >= 0 and <= 1 ? from : Vector3.Lerp(from, to, ((start < 0 ? 0 : 1) - start) / (end - start));
+                var leave = end is >= 0 and <= 1 ? to : Vector3.Lerp(from, to, ((end < 0 ? 0 : 1) - start) / (end - start));
+                kept[corners++] = enter;
+                kept[corners++] = leave;
+                min = Vector3.MinNative(min, Vector3.MinNative(enter, leave));
+                max = Vector3.MaxNative(max, Vector3.MaxNative(enter, leave));
+            }
+
+            from = to;
+        }
+
+        return corners;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void Gather(int column, Stretch stretch)
+    {
+        stretch.Above = column;
+        if (solidSlot[column] == None)
+        {
+            solidSlot[column] = solid.Count;
+            solid.Add(stretch);
+        }
+        else
+        {
+            solid[solidSlot[column]] = Union(stretch, solid[solidSlot[column]]);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Insert(int column, Stretch stretch)
+    {
+        if (count == Stretches.Length)
+        {
+            var larger = new Stretch[count * 2];
+            Stretches.CopyTo(larger, 0);
+            Stretches = larger;
+        }
+
+        ref int link = ref Lowest[column];
+        while (link != None && Stretches[link].High < stretch.Low)
+            link = ref Stretches[link].Above;
+
+        int slot = None;
+        stretch.Above = link;
+        while (stretch.Above != None && Stretches[stretch.Above].Low <= stretch.High)
+        {
+            slot = stretch.Above;
+            stretch = Union(Stretches[slot], stretch);
+        }
+
+        link = slot == None ? count++ : slot;
+        Stretches[link] = stretch;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Stretch Union(Stretch kept, Stretch other) => new()
+    {
+        Low = float.MinNative(kept.Low, other.Low),
+        High = float.MaxNative(kept.High, other.High),
+        Floor = float.MaxNative(kept.Floor, other.Floor),
+        Above = kept.Above,
+    };
+}

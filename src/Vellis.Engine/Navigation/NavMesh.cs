@@ -1,0 +1,163 @@
+namespace Vellis.Engine;
+
+/// <summary>The ground that can be walked on in the current scene, and the questions asked of it.</summary>
+public static class NavMesh
+{
+    /// <summary>How far to the side of the mesh a path's end may lie and still count as on it.</summary>
+    internal const float SnapRange = 0.6f;
+
+    /// <summary>Height above the ground counts this much when snapping, so a chest or a head finds the floor below it.</summary>
+    internal const float SnapHeightWeight = 0.25f;
+
+    static readonly List<NavBox> carved = [];
+    static readonly List<NavBox> changed = [];
+    static NavPolygons? polygons;
+    static PathSearch? search;
+
+    static NavMesh() => Simulation.Resetting += Clear;
+
+    /// <summary>Changes whenever the mesh does.</summary>
+    public static int Version { get; private set; }
+
+    public static int PolygonCount => polygons?.Wholes.Count ?? 0;
+
+    internal static GroundGrid? Grid { get; private set; }
+
+    /// <summary>A surface of the scene that is being loaded. It is built by the first query, which may come before its own turn.</summary>
+    internal static NavSurface? Pending { get; set; }
+
+    /// <summary>Replaces the mesh by one built from the geometry, or from as much of it as lies within a box.</summary>
+    public static void Build(NavGeometry geometry, NavSettings settings, NavBox? within = null)
+    {
+        Remove();
+        var (min, max) = (geometry.Min, geometry.Max);
+        if (within is { } box)
+            (min, max) = (Vector3.Max(min, box.Center - box.Reach), Vector3.Min(max, box.Center + box.Reach));
+
+        if (!Vector3.LessThanOrEqualAll(min, max))
+        {
+            Log.Error("There is nothing to build a navigation mesh from");
+            return;
+        }
+
+        (Grid, bool[] usable) = GroundGridBuilder.Build(geometry, settings, min, max);
+        polygons = new NavPolygons(Grid, usable, settings);
+        search = new PathSearch();
+
+        // On a single storey the straight line guides a search well enough.
+        if (Grid.HasStoreys())
+            Landmarks.Measure(polygons, search);
+
+        // Carving nothing out of one polygon has the carving code compiled now, and not in the middle of a chase.
+        if (polygons.Wholes is [var any, ..])
+            polygons.Recarve([new NavBox(Grid.CenterOf(any.FirstCell), Vector3.Zero, Quaternion.Identity)], []);
+
+        changed.AddRange(carved);
+    }
+
+    /// <summary>Finds the point of the mesh that is nearest to a position, if there is one within the range.</summary>
+    public static bool FindNearest(Vector3 position, float range, out NavPoint nearest)
+    {
+        int cell = CellNear(position, range, 1);
+        nearest = cell == GroundGrid.None ? default : new NavPoint(Grid!.PointIn(cell, position), 1 << Grid.Cells[cell].Area);
+        return cell != GroundGrid.None;
+    }
+
+    /// <summary>Fills in the shortest path between two points on or just beside the mesh; true unless it is invalid.</summary>
+    public static bool FindPath(Vector3 start, Vector3 target, NavPath path) =>
+        FindPath(CellNear(start, SnapRange, SnapHeightWeight), start, CellNear(target, SnapRange, SnapHeightWeight), target, path);
+
+    /// <summary>Cuts a box, widened by the walker's radius, out of the mesh until it is given to <see cref="Restore"/>.</summary>
+    public static void Carve(NavBox box)
+    {
+        if (!(box.Center + box.Reach).IsValid)
+        {
+            Log.Error("An obstacle with no real place or size cannot carve the navigation mesh");
+            return;
+        }
+
+        carved.Add(box);
+        changed.Add(box);
+    }
+
+    public static void Restore(NavBox box)
+    {
+        if (carved.Remove(box))
+            changed.Add(box);
+    }
+
+    internal static bool FindPath(int startCell, Vector3 start, int targetCell, Vector3 target, NavPath path)
+    {
+        path.Clear();
+        if (startCell == GroundGrid.None || targetCell == GroundGrid.None)
+            return false;
+
+        var grid = Grid!;
+        var first = grid.Cells[startCell].Polygon!;
+        bool isJoined = polygons!.AreJoined(first, grid.Cells[targetCell].Polygon!);
+        int endCell = isJoined ? targetCell : ClosestReachable(first, target);
+        var end = grid.PointIn(endCell, target);
+        start = grid.PointIn(startCell, start);
+        search!.Find(first, start.XZ, grid.Cells[endCell].Polygon!, end.XZ, path.Route);
+        Funnel.Pull(grid, start, path.Route, 0, end, path.Corners);
+        path.Status = isJoined ? NavPathStatus.Complete : NavPathStatus.Partial;
+        (path.FirstPolygon, path.Target, path.Version) = (first, grid.PointIn(targetCell, target), Version);
+        return true;
+    }
+
+    internal static int CellNear(Vector3 position, float range, float heightWeight)
+    {
+        Pending?.Build();
+        ApplyCarving();
+        if (position.IsValid)
+            return range > 0 ? Grid?.Nearest(position, range, heightWeight) ?? GroundGrid.None : GroundGrid.None;
+
+        Log.Error($"The navigation mesh was asked about the position {position}");
+        return GroundGrid.None;
+    }
+
+    /// <summary>Brings the mesh up to date with its obstacles. Changes are gathered, so that a moved one costs one carve.</summary>
+    internal static void ApplyCarving()
+    {
+        if (changed.Count == 0)
+            return;
+
+        polygons?.Recarve(changed, carved);
+        changed.Clear();
+        Version++;
+    }
+
+    internal static void Remove()
+    {
+        (Grid, polygons, search) = (null, null, null);
+        Version++;
+    }
+
+    static int ClosestReachable(NavPolygon from, Vector3 target)
+    {
+        // Another storey is farther off than it measures: better to wait at the locked door than under the room.
+        var weights = new Vector3(1, 3, 1);
+        int closest = from.FirstCell;
+        float least = float.MaxValue;
+        foreach (var polygon in polygons!.IslandOf(from))
+        {
+            if (Vector2.DistanceSquared(Vector2.Clamp(target.XZ, polygon.Min, polygon.Max), target.XZ) >= least)
+                continue;
+
+            int cell = Grid!.CellOf(polygon, target);
+            float distance = ((Grid.PointIn(cell, target) - target) * weights).LengthSquared();
+            if (distance < least)
+                (closest, least) = (cell, distance);
+        }
+
+        return closest;
+    }
+
+    static void Clear()
+    {
+        Remove();
+        Pending = null;
+        carved.Clear();
+        changed.Clear();
+    }
+}

@@ -1,0 +1,58 @@
+namespace Vellis.Engine;
+
+/// <summary>Builds the scene's navigation mesh at load, from every solid collider on its layers that has no rigid body.</summary>
+public sealed class NavSurface : Component
+{
+    static NavSurface? current;
+
+    public LayerMask Layers = LayerMask.Of("Default", "Ground", "Wall", "Ceiling", "Furniture");
+    public NavSettings Settings = new();
+
+    /// <summary>With a <see cref="Size"/>, only the ground inside this box is walkable.</summary>
+    public Vector3 Center;
+
+    public Vector3 Size;
+
+    /// <summary>Measures the scene as it stands now.</summary>
+    public void Build()
+    {
+        NavMesh.Pending = null;
+        var geometry = new NavGeometry();
+        var corners = new List<Vector3>();
+        foreach (var collider in SceneObject.FindComponents<Collider>())
+        {
+            if (!collider.Enabled || collider.IsTrigger || collider.Body != null || !Layers.Contains(collider.SceneObject.Layer))
+                continue;
+
+            corners.Clear();
+            collider.AddWorldTriangles(corners);
+            geometry.AddTriangles([.. corners], isSolid: collider is not MeshCollider { Convex: false });
+        }
+
+        foreach (var area in SceneObject.FindComponents<NavArea>())
+            geometry.AddArea(NavBox.On(area.Transform, area.Center, area.Size), area.Area, area.Headroom ?? Settings.Headroom);
+
+        NavMesh.Build(geometry, Settings, Size == Vector3.Zero ? null : NavBox.On(Transform, Center, Size));
+        current = this;
+    }
+
+    protected internal override void OnBuild() => NavMesh.Pending = this;
+
+    protected override void OnCreate()
+    {
+        if (current != this)
+            Build();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (NavMesh.Pending == this)
+            NavMesh.Pending = null;
+
+        if (current != this)
+            return;
+
+        current = null;
+        NavMesh.Remove();
+    }
+}

@@ -1,0 +1,184 @@
+using static Vellis.Tests.Engine.NavLevels;
+
+namespace Vellis.Tests.Engine;
+
+public sealed class NavMeshTests : WorldTest
+{
+    readonly NavPath path = new();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void PathsAreAsShortAsBruteForceFindsOnRandomFloorPlans(int seed)
+    {
+        var random = new RandomSource(seed);
+        var blocks = new List<Rect>();
+        Floor(-10, -10, 30, 30);
+        for (int i = 0; i < 30; i++)
+        {
+            var (length, thickness) = (random.Range(10, 60) / 10f, random.Range(2, 9) / 10f);
+            var block = new Rect(random.Range(0, 170) / 10f, random.Range(0, 170) / 10f, i % 2 == 0 ? length : thickness, i % 2 == 0 ? thickness : length);
+            blocks.Add(block);
+            Block(block.X, block.Y, block.Max.X, block.Max.Y, height: 20);
+        }
+
+        Bake();
+        for (int trial = 0; trial < 40; trial++)
+        {
+            var start = new Vector3(random.Range(0f, 20f), 0, random.Range(0f, 20f));
+            var end = new Vector3(random.Range(0f, 20f), 0, random.Range(0f, 20f));
+
+            // The mesh's corners are rounded, so its paths lie between those round square corners of two sizes.
+            float most = BruteForce(blocks, 0.31f, start.XZ, end.XZ);
+            if (most == float.MaxValue)
+                continue;
+
+            NavMesh.FindPath(start, end, path);
+            Assert.Equal(NavPathStatus.Complete, path.Status);
+            Assert.InRange(path.Length, BruteForce(blocks, 0.19f, start.XZ, end.XZ) - 0.01f, most * 1.02f);
+            for (int i = 1; i < path.Corners.Count; i++)
+                Assert.DoesNotContain(blocks, block => Crosses(block, 0.19f, path.Corners[i - 1].XZ, path.Corners[i].XZ));
+        }
+    }
+
+    [Fact]
+    public void EveryRoomOfAHouseIsReachedByItsStairs()
+    {
+        House(seed: 1);
+        Bake();
+        var random = new RandomSource(5);
+        for (int trial = 0; trial < 300; trial++)
+        {
+            var (start, end) = (PointInHouse(random), PointInHouse(random));
+            NavMesh.FindPath(start, end + Vector3.Up * 1.6f, path);
+            Assert.Equal(NavPathStatus.Complete, path.Status);
+            Assert.True(Vector3.Distance(end, path.Corners[^1]) < 0.01f);
+            Assert.True(MathF.Abs(start.Y - end.Y) < 1 || path.Corners.Exists(corner => corner.Z > 16.2f));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0.8f, true)]
+    [InlineData(0, 0.5f, false)]
+    [InlineData(20, 1, true)]
+    [InlineData(45, 1, true)]
+    public void DoorwaysAreOpenToWhoeverFits(float yaw, float width, bool fits)
+    {
+        var turn = Rotations.Euler(0, yaw, 0);
+        Floor(-6, -6, 6, 6);
+        foreach (int side in new[] { -1, 1 })
+            Box(turn * new Vector3(0.03f + side * (5 + width / 2), 1.5f, 0), new Vector3(10, 3, 0.2f), new Vector3(0, yaw, 0));
+
+        Bake();
+        NavMesh.FindPath(turn * new Vector3(1, 0, -3), turn * new Vector3(1, 0, 3), path);
+        Assert.Equal(fits ? NavPathStatus.Complete : NavPathStatus.Partial, path.Status);
+    }
+
+    [Fact]
+    public void ALowPassageIsWalkableOnlyAsACrawlArea()
+    {
+        Floor(-5, -0.5f, 5, 0.5f);
+        Block(-1, -0.5f, 1, 0.5f, y: 0.9f, height: 0.2f);
+        new SceneObject("Navigation").Add<NavSurface>(surface => surface.Settings.SmallestIsland = 0.5f);
+        NavMesh.FindPath(new Vector3(-4, 0, 0), new Vector3(4, 0, 0), path);
+        Assert.Equal(NavPathStatus.Partial, path.Status);
+        Assert.InRange(path.Corners[^1].X, -1.4f, -1.2f);
+
+        new SceneObject("Vent").Add<NavArea>(area => (area.Size, area.Headroom) = (new Vector3(3, 1, 1), 0.8f));
+        Bake();
+        NavMesh.FindPath(new Vector3(-4, 0, 0), new Vector3(4, 0, 0), path);
+        Assert.Equal(8, path.Length, 0.01f);
+        Assert.True(NavMesh.FindNearest(Vector3.Zero, 0.1f, out var inside));
+        Assert.Equal(NavAreas.MaskOf("Crawl"), inside.AreaMask);
+    }
+
+    [Fact]
+    public void NobodyStandsOnATableOrInsideAWardrobe()
+    {
+        Floor(-9, -9, 9, 9);
+        Block(-1, -0.5f, 1, 0.5f, height: 0.8f);
+        Block(3, -2, 7, 2, height: 5);
+        Bake();
+        Assert.True(NavMesh.FindNearest(new Vector3(0, 0.8f, 0.1f), 2, out var beside));
+        Assert.True(Vector3.Distance(new Vector3(0, 0, 0.8f), beside.Position) < 0.01f);
+        Assert.False(NavMesh.FindNearest(new Vector3(5, 0, 0), 2, out _));
+    }
+
+    [Fact]
+    public void CarvingGivesTheSameWaysWhateverCameBefore()
+    {
+        House(seed: 2);
+        Bake();
+        var random = new RandomSource(3);
+        var trips = Enumerable.Range(0, 40).Select(_ => (Start: PointInHouse(random), End: PointInHouse(random))).ToList();
+        var boxes = trips.Select(_ => new NavBox(PointInHouse(random), new Vector3(2.5f, 2, 1), Rotations.Euler(0, random.Range(0f, 90f), 0))).ToList();
+        List<float> Lengths() => trips.ConvertAll(trip => NavMesh.FindPath(trip.Start, trip.End, path) ? path.Length : 0);
+        var before = Lengths();
+
+        foreach (var box in boxes)
+        {
+            NavMesh.Carve(box);
+            Assert.False(NavMesh.FindNearest(box.Center, 0.7f, out _));
+        }
+
+        Assert.NotEqual(before, Lengths());
+        foreach (var box in boxes)
+        {
+            NavMesh.Restore(box);
+            NavMesh.FindNearest(box.Center, 1, out _);
+        }
+
+        Assert.Equal(before, Lengths());
+    }
+
+    [Fact]
+    public void BadInputGivesNoPathAndAnError()
+    {
+        Assert.False(NavMesh.FindPath(Vector3.Zero, Vector3.One, path));
+        Floor(-5, -5, 5, 5);
+        Box(new Vector3(3, 0, 3), Vector3.Zero);
+        Bake();
+        Assert.False(NavMesh.FindPath(Vector3.Zero, new Vector3(1e9f, 0, 0), path));
+        Assert.False(NavMesh.FindNearest(new Vector3(0, 1e9f, 0), 1e6f, out _));
+        Assert.True(NavMesh.FindPath(Vector3.Zero, Vector3.Zero, path));
+        Assert.Equal(0, path.Length, 0.001f);
+
+        Assert.False(NavMesh.FindPath(new Vector3(float.NaN), Vector3.Zero, path));
+        NavMesh.Carve(new NavBox(new Vector3(float.NaN), Vector3.One, Quaternion.Identity));
+        Assert.Equal(2, Log.ErrorCount);
+        Log.ClearErrors();
+    }
+
+    /// <summary>Dijkstra over all corners of the widened blocks that can see each other.</summary>
+    static float BruteForce(List<Rect> blocks, float margin, Vector2 start, Vector2 end)
+    {
+        float reach = margin + 0.001f;
+        List<Vector2> points = [start, end];
+        foreach (var block in blocks)
+        {
+            var (min, max) = (block.Min - new Vector2(reach), block.Max + new Vector2(reach));
+            points.AddRange([min, max, new(min.X, max.Y), new(max.X, min.Y)]);
+        }
+
+        var distances = points.Select((_, i) => i == 0 ? 0 : float.MaxValue).ToArray();
+        var left = Enumerable.Range(0, points.Count).ToList();
+        while (left.MinBy(i => distances[i]) is var next && next != 1 && distances[next] < float.MaxValue)
+        {
+            left.Remove(next);
+            foreach (int other in left.Where(other => !blocks.Exists(block => Crosses(block, margin, points[next], points[other]))))
+                distances[other] = MathF.Min(distances[other], distances[next] + Vector2.Distance(points[next], points[other]));
+        }
+
+        return distances[1];
+    }
+
+    static bool Crosses(Rect block, float margin, Vector2 from, Vector2 to)
+    {
+        var a = (block.Min - new Vector2(margin) - from) / (to - from);
+        var b = (block.Max + new Vector2(margin) - from) / (to - from);
+        var (enter, leave) = (Vector2.Min(a, b), Vector2.Max(a, b));
+        return MathF.Max(0, MathF.Max(enter.X, enter.Y)) < MathF.Min(1, MathF.Min(leave.X, leave.Y));
+    }
+}
