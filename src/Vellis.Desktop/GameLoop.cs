@@ -18,10 +18,11 @@ static class GameLoop
         VellisGame.Begin(options.Seed ?? Random.Shared.Next(), options.DataFolder ?? UsualDataFolder());
         Clock.StartedAt = DateTime.Now;
         using var sound = new SoundDevice();
+        var input = new DesktopInput(options.Touch);
         try
         {
             Scenes.Open(scene);
-            Play(window, options);
+            Play(window, input, options);
         }
         finally
         {
@@ -32,7 +33,7 @@ static class GameLoop
     static string UsualDataFolder() =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vellis");
 
-    static void Play(GameWindow window, RunOptions options)
+    static void Play(GameWindow window, DesktopInput input, RunOptions options)
     {
         long previous = Stopwatch.GetTimestamp();
         bool isLast = false;
@@ -40,11 +41,13 @@ static class GameLoop
         {
             long now = Stopwatch.GetTimestamp();
 
-            // Real input is read here; options.Touch makes the mouse a finger.
+            input.Poll();
             Simulation.Step(frame == 1 ? 1f / 60 : (float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds);
             previous = now;
             isLast = frame == options.Frames || window.CloseRequested || Simulation.QuitRequested;
-            window.Draw(isLast ? options.Screenshot : null);
+            string? capture = Host.PendingCapture is { } name ? Path.Combine(options.DataFolder ?? UsualDataFolder(), name) : null;
+            Host.PendingCapture = null;
+            window.Draw(isLast ? options.Screenshot : capture);
         }
     }
 }

@@ -10,6 +10,7 @@ public sealed class GameWindow : IDisposable
 {
     readonly FrameRenderer renderer;
     readonly WindowSettings settings;
+    readonly UiPainter painter;
 
     /// <exception cref="StartException">There is no display, or it cannot do OpenGL 3.3.</exception>
     public GameWindow()
@@ -25,6 +26,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(320, 180);
         settings = new WindowSettings();
         renderer = new FrameRenderer();
+        painter = new UiPainter();
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
@@ -41,7 +43,7 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         renderer.Draw(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1), viewpoint);
         if (viewpoint is null)
-            DrawInterface();
+            painter.Draw(Raylib.GetRenderHeight());
         if (screenshot is not null)
             Save(screenshot);
         Raylib.EndDrawing();
@@ -49,13 +51,9 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        painter.Dispose();
         renderer.Dispose();
         Raylib.CloseWindow();
-    }
-
-    static void DrawInterface()
-    {
-        // The interface is painted here, over the picture, in window pixels.
     }
 
     static void Save(string file)

@@ -13,6 +13,9 @@ internal static class InputFrame
         InputPlayer.Plain.Update(muted);
         InputPlayer.Menus.Update(muted);
         InputMapper.Listening?.Update();
+        if (!muted)
+            UiEvents.Run();
+
         InputPlayer.Main.RunHandlers();
     }
 

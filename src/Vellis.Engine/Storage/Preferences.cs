@@ -40,6 +40,12 @@ public static class Preferences
 
     public static void Delete(string key) => changed |= values.Remove(key);
 
+    public static void DeleteAll()
+    {
+        changed |= values.Count > 0;
+        values.Clear();
+    }
+
     /// <summary>Writes now. Whenever the process dies, the file holds the old preferences or the new, whole.</summary>
     public static void Save()
     {

@@ -10,7 +10,10 @@ public static class Pointer
 
     public static bool Locked { get; set; }
 
-    /// <summary>The pixel of the picture that points, from its top left.</summary>
+    /// <summary>The picture drawn in place of the system's arrow, if any.</summary>
+    public static Texture? Picture { get; set; }
+
+    /// <summary>The pixel of <see cref="Picture"/> that points, from its top left.</summary>
     public static Vector2 HotSpot { get; set; }
 
     public static bool IsCaptured => (Locked || !Visible) && Devices.HasFocus && !Devices.Touch.MouseIsFinger;
@@ -42,5 +45,6 @@ public static class Pointer
     internal static void Reset()
     {
         Free();
+        Picture = null;
     }
 }

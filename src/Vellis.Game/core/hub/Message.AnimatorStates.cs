@@ -8,5 +8,6 @@ public static partial class Message
 
         /// <summary>Hash of the state's tag.</summary>
         public static Action<int>? MeleeWeaponSwingStartEvent;
+        public static Action<Animator, AnimatorStateInfo>? StateExitEvent;
     }
 }

@@ -8,5 +8,6 @@ public static partial class Message
 
         /// <summary>Button to select.</summary>
         public static Action<SceneObject>? SelectButtonSetEvent;
+        public static Action<ControllerType>? ControllerSwapEvent;
     }
 }

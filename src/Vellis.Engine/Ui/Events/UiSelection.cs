@@ -1,0 +1,29 @@
+namespace Vellis.Engine;
+
+/// <summary>The object that keys and the pad act on.</summary>
+public static class UiSelection
+{
+    static SceneObject? current;
+
+    static UiSelection() => Simulation.Resetting += () => current = null;
+
+    /// <summary>The selected object; none while it is inactive or once it is destroyed.</summary>
+    public static SceneObject? Current => current.Exists() && current.IsActive ? current : null;
+
+    /// <summary>The selected object, even if it has been switched off since.</summary>
+    internal static SceneObject? Last => current.Exists() ? current : null;
+
+    /// <summary>Selects an object, or nothing. While a modal menu is open, nothing outside it can be selected.</summary>
+    public static void Select(SceneObject? target)
+    {
+        if (target == current || (target != null && !UiMenu.Allows(target)))
+            return;
+
+        SceneObject? before = current;
+        current = target;
+        UiListener.Send(before, UiSignal.Deselect);
+        UiListener.Send(target, UiSignal.Select);
+    }
+
+    public static void Clear() => Select(null);
+}

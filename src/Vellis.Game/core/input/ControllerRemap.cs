@@ -1,0 +1,90 @@
+/// <summary>
+/// The screen on which actions are rebound, for the keyboard or the pad. Each button under <see cref="buttonParent"/> is
+/// named after its action, with a minus sign after the name for the action's negative side.
+/// </summary>
+public sealed class ControllerRemap : Component
+{
+    const float ListeningSeconds = 5;
+
+    readonly InputMapper inputMapper = new() { TimeOut = ListeningSeconds, AcceptsMouseButtons = true, EscapeCancels = true };
+    readonly List<Row> rows = [];
+    ControllerType selectedControllerType = ControllerType.Keyboard;
+
+    public Transform buttonParent = null!;
+    public string category = "Default";
+    public UiText controllerNameUIText = null!;
+    public UiText statusUIText = null!;
+
+    bool HasController => selectedControllerType != ControllerType.Joystick || Devices.Pad.IsConnected;
+
+    public void OnControllerSelected(ControllerType type)
+    {
+        selectedControllerType = type;
+        inputMapper.Stop();
+        Redraw();
+    }
+
+    public void RestoreDefaults()
+    {
+        InputPlayer.Main.RestoreStandardBindings();
+        Redraw();
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (UiButton button in buttonParent.SceneObject.GetAllInChildren<UiButton>(includeInactive: true))
+        {
+            string name = button.SceneObject.Name;
+            AxisSide range = name.EndsWith('-') ? AxisSide.Negative : AxisSide.Positive;
+            var row = new Row(name.TrimEnd('-'), range, button, button.GetInChildren<UiText>(includeInactive: true)!);
+            row.button.OnClick.Fired += () => StartListening(row);
+            rows.Add(row);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Devices.PadConnectionChanged += OnPadConnectionChanged;
+        inputMapper.Mapped += Redraw;
+        inputMapper.Stopped += ClearStatus;
+        OnControllerSelected(ControllerType.Keyboard);
+    }
+
+    protected override void OnDisable()
+    {
+        inputMapper.Stop();
+        inputMapper.Mapped -= Redraw;
+        inputMapper.Stopped -= ClearStatus;
+        Devices.PadConnectionChanged -= OnPadConnectionChanged;
+    }
+
+    void OnPadConnectionChanged(bool connected)
+    {
+        if (selectedControllerType == ControllerType.Joystick)
+            OnControllerSelected(selectedControllerType);
+    }
+
+    void Redraw()
+    {
+        controllerNameUIText.Text = selectedControllerType != ControllerType.Joystick
+            ? LanguageManager.GetLocalization("remap_keyboard")
+            : HasController ? Devices.Pad.Name : LanguageManager.GetLocalization("remap_no_pad");
+        foreach (Row row in rows)
+            row.text.Text = HasController ? BindingOf(row)?.Control.Label.ToUpperInvariant() ?? "N/A" : "";
+    }
+
+    void StartListening(Row row)
+    {
+        if (!HasController || BindingOf(row) is not { } binding)
+            return;
+
+        inputMapper.Start(binding);
+        statusUIText.Text = LanguageManager.GetLocalization("remap_listening");
+    }
+
+    void ClearStatus() => statusUIText.Text = "";
+
+    Binding? BindingOf(Row row) => InputPlayer.Main.FirstBinding(row.action, selectedControllerType, row.actionRange, category);
+
+    sealed record Row(string action, AxisSide actionRange, UiButton button, UiText text);
+}

@@ -1,0 +1,53 @@
+using System.Xml;
+
+/// <summary>Every text of the main game in the current language, by identifier.</summary>
+public static class LanguageManager
+{
+    const string Resource = "Language_Data";
+
+    static string _language = "EN";
+    static Dictionary<string, string>? _local;
+
+    /// <summary>The languages, in the order in which the screens list them.</summary>
+    public static IReadOnlyList<string> Codes { get; } = ["EN", "ES", "DE", "FR", "JP"];
+
+    /// <summary>Setting it loads that language; an unknown code has no texts.</summary>
+    public static string language
+    {
+        get => _language;
+        set => Load(value);
+    }
+
+    static Dictionary<string, string> Table => _local ?? Load(_language);
+
+    public static string GetLocalization(string id)
+    {
+        if (Table.TryGetValue(id, out string? text))
+            return text;
+
+        Log.Info("Could not find Localization line for ID:" + id);
+        return "NOT FOUND!";
+    }
+
+    public static bool has_Localization(string id) => Table.ContainsKey(id);
+
+    public static bool is_japanese() => _language == "JP";
+
+    static Dictionary<string, string> Load(string code)
+    {
+        Log.Info("Switching to Language:" + code);
+        _language = code;
+        _local = [];
+
+        // The code is compared with names, never spliced into a query.
+        var document = new XmlDocument();
+        document.LoadXml(Assets.Load<TextFile>(Resource + ".xml").Text);
+        foreach (XmlElement text in document.GetElementsByTagName("text"))
+        {
+            if (text.ParentNode!.Name == code && !_local.TryAdd(text.GetAttribute("ID"), text.InnerText))
+                Log.Error($"{Resource} has \"{text.GetAttribute("ID")}\" twice in {code}");
+        }
+
+        return _local;
+    }
+}
