@@ -8,5 +8,8 @@ public static partial class Message
 
         /// <summary>Blur amount.</summary>
         public static Action<float>? MotionBlurSetEvent;
+
+        /// <summary>A query record, answered during the raise.</summary>
+        public static Action<GameCamera.InCameraView>? InCameraViewCheckEvent;
     }
 }

@@ -11,5 +11,7 @@ public static partial class Message
 
         /// <summary>Radius; length in seconds.</summary>
         public static Action<float, float>? NoiseLengthEvent;
+
+        public static Action<global::Detectable.SightDetectable>? IlluminationScanEvent;
     }
 }

@@ -9,5 +9,10 @@ public static partial class Message
 
         /// <summary>Place; chance of spawn; danger time, seconds; spawn delay, seconds.</summary>
         public static Action<Vector3, Probability.Type, float, float>? SpawnTriggerMobileActivateEvent;
+
+        /// <summary>Spawn point, or none to let the enemy choose; speed; jump scare.</summary>
+        public static Action<Transform?, Humanoid.Agent.NavigationController.SpeedNav, bool>? SpawnToEvent;
+
+        public static Action<SearchSpawnTrigger.EnemySearchData>? SearchSpawnEvent;
     }
 }

@@ -12,5 +12,7 @@ public static partial class Message
         public static Action<Transform>? KillerSavePtEvent;
         public static Action? GirlNameRefreshEvent;
         public static Action? VideoModeNextEvent;
+
+        public static Action<Humanoid.BoneName>? InstantDeathEvent;
     }
 }

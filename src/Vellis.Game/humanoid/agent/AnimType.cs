@@ -1,0 +1,35 @@
+namespace Humanoid.Agent;
+
+/// <summary>What an agent can be seen doing besides walking. Each is also the name of a state on layer 1 of its animator.</summary>
+public enum AnimType
+{
+    None,
+    PhonePickup,
+    LightSwitch,
+    SitIndianStyle,
+    Talking1,
+    Talking2,
+    Talking3,
+    Talking4,
+    DanceHighRhythm1,
+    DanceHighRhythm2,
+    DanceHighRhythm3,
+    DanceHighRhythm4,
+    Standing1,
+    Standing2,
+    Standing3,
+    Standing4,
+    Standing5,
+    DrinkOpen,
+    DrinkSipping,
+    DrinkHold,
+    SitFloor1,
+    SitFloor2,
+    SitFloor3,
+    SitFloor4,
+    ClimbObjectLow,
+    SitDrive,
+    SitChair,
+    FearCornered,
+    FearCorneredCrouch,
+}
