@@ -3,17 +3,13 @@ using Raylib_cs;
 namespace Vellis.Desktop;
 
 /// <summary>Letters of the game's font, each drawn at the size in pixels that it is shown at, the first time it is needed.</summary>
-sealed unsafe class GlyphAtlas : IDisposable
+sealed class GlyphAtlas : IDisposable
 {
     public const int Side = 1024;
     public const int LargestSize = 256;
 
-    // The font's own measures, in letter heights: Raylib sizes a font by its whole line.
-    const float LineHeight = 1.448f;
-    const float Ascent = 1.16f;
     const int Padding = 2;
 
-    readonly byte[] font = ContentFiles.ReadBytes("fonts/DotGothic16-Regular.ttf");
     readonly Dictionary<(char, int), Glyph> glyphs = [];
     readonly Texture2D texture;
     int left;
@@ -40,28 +36,12 @@ sealed unsafe class GlyphAtlas : IDisposable
 
     public void Dispose() => Raylib.UnloadTexture(texture);
 
-    Glyph Rasterise(char letter, int size)
-    {
-        int codePoint = letter;
-        int lineSize = (int)MathF.Round(size * LineHeight);
-        GlyphInfo* info;
-        fixed (byte* data = font)
-            info = Raylib.LoadFontData(data, font.Length, lineSize, &codePoint, 1, FontType.Default);
-
-        Image image = info->Image;
-        Glyph glyph = default;
-        if (image.Data != null)
-        {
-            int below = info->OffsetY - (int)(Ascent * lineSize / LineHeight) + image.Height;
-            glyph = new Glyph(Store(image), new Vector2(info->OffsetX, -below) - Vector2.One);
-        }
-
-        Raylib.UnloadFontData(info, 1);
-        return glyph;
-    }
+    Glyph Rasterise(char letter, int size) => GameFont.Rasterise(letter, size) is { } shape
+        ? new Glyph(Store(shape), new Vector2(shape.Left, shape.Bottom) - Vector2.One)
+        : default;
 
     /// <summary>Stores the coverage as white with alpha, inside a clear rim of one pixel.</summary>
-    Rect Store(Image image)
+    Rect Store(GameFont.Shape image)
     {
         int width = image.Width + Padding, height = image.Height + Padding;
         MakeRoom(width, height);
@@ -70,7 +50,7 @@ sealed unsafe class GlyphAtlas : IDisposable
         for (int y = 0; y < image.Height; y++)
         {
             for (int x = 0; x < image.Width; x++)
-                pixels[(image.Height - y) * width + x + 1].A = ((byte*)image.Data)[y * image.Width + x];
+                pixels[(image.Height - y) * width + x + 1].A = image.Coverage[y * image.Width + x];
         }
 
         Raylib.UpdateTextureRec(texture, new Rectangle(left, top, width, height), pixels);

@@ -1,6 +1,6 @@
 namespace Vellis.Engine;
 
-/// <summary>A texture, or one cell of a sheet, with a size in the world. In content: a texture's name, or a map.</summary>
+/// <summary>A texture, or one cell of a sheet, with a size in the world. In content: a texture's name, "sheet#frame" or a map.</summary>
 public sealed record Sprite : IContentReadable
 {
     public Texture Texture = Texture.White;
@@ -22,6 +22,14 @@ public sealed record Sprite : IContentReadable
 
     void IContentReadable.Read(ContentNode node, ContentReader reader)
     {
+        if (node.IsScalar && node.Text.Split('#') is [var sheetName, var number])
+        {
+            var sheet = reader.Read<SpriteSheet>(node.AsScalar(sheetName));
+            (Texture, Pivot, PixelsPerUnit) = (sheet.Texture, sheet.Pivot, sheet.PixelsPerUnit);
+            Region = CheckedCell(new Vector2(sheet.Frames, 1), node.AsScalar(number).Integer, node);
+            return;
+        }
+
         if (node.IsScalar)
         {
             Texture = reader.Read<Texture>(node);
@@ -29,13 +37,11 @@ public sealed record Sprite : IContentReadable
         }
 
         reader.ReadInto(this, node, "grid", "cell");
-        if (node["grid"] is not { } gridNode)
-            return;
-
-        var grid = reader.Read<Vector2>(gridNode);
-        int cell = node["cell"]?.Integer ?? 0;
-        Region = grid.X >= 1 && cell >= 0 && cell < grid.X * grid.Y
-            ? CellOf((int)grid.X, (int)grid.Y, cell)
-            : throw node.Error($"the sheet has no cell {cell}");
+        if (node["grid"] is { } grid)
+            Region = CheckedCell(reader.Read<Vector2>(grid), node["cell"]?.Integer ?? 0, node);
     }
+
+    static Rect CheckedCell(Vector2 grid, int cell, ContentNode at) => grid.X >= 1 && cell >= 0 && cell < grid.X * grid.Y
+        ? CellOf((int)grid.X, (int)grid.Y, cell)
+        : throw at.Error($"the sheet has no cell {cell}");
 }

@@ -17,6 +17,9 @@ public sealed class Camera : Component
     /// <summary>Half the height that an orthographic camera sees.</summary>
     public float OrthographicSize = 5;
 
+    /// <summary>Half the width that an orthographic camera sees at the least; in a narrow window it sees more height instead.</summary>
+    public float OrthographicWidth;
+
     /// <summary>Cameras draw in order of depth, so the deepest ends up on top.</summary>
     public float Depth;
     public LayerMask Mask = LayerMask.All;
@@ -47,7 +50,8 @@ public sealed class Camera : Component
     Vector2 SurfaceSize => Target is null ? new Vector2(Display.Width, Display.Height) : new Vector2(Target.Width, Target.Height);
 
     Vector2 HalfSize => new Vector2(Aspect, 1)
-        * (IsOrthographic ? OrthographicSize : MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 1, 179)) / 2));
+        * (IsOrthographic ? MathF.Max(OrthographicSize, OrthographicWidth / Aspect)
+            : MathF.Tan(float.DegreesToRadians(Math.Clamp(FieldOfView, 1, 179)) / 2));
 
     /// <summary>X and Y in 0..1 from the bottom left of the view; Z is the distance ahead, negative behind.</summary>
     public Vector3 WorldToViewport(Vector3 point)
