@@ -8,6 +8,8 @@ public sealed class StartException(string message) : Exception(message);
 /// <summary>The window: it follows the <see cref="Display"/> settings and shows the world as it now is.</summary>
 public sealed class GameWindow : IDisposable
 {
+    const int FramesToSettle = 5;
+
     readonly FrameRenderer renderer;
     readonly WindowSettings settings;
     readonly UiPainter painter;
@@ -47,6 +49,14 @@ public sealed class GameWindow : IDisposable
         if (screenshot is not null)
             Save(screenshot);
         Raylib.EndDrawing();
+    }
+
+    /// <summary>Saves a picture of a world that has not been drawn lately, once its shadows have caught up.</summary>
+    public void Photograph(string file, Viewpoint? viewpoint = null)
+    {
+        for (int i = 0; i < FramesToSettle; i++)
+            Draw(null, viewpoint);
+        Draw(file, viewpoint);
     }
 
     public void Dispose()

@@ -5,13 +5,14 @@ var root = new RootCommand("The developer's tools. Besides these, ./dev build bu
 {
     CheckCommand.Create(),
     PlayCommand.Create(),
+    ShotsCommand.Create(),
 };
 
 try
 {
     return root.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
 }
-catch (ContentException exception)
+catch (Exception exception) when (exception is ContentException or Vellis.Desktop.StartException)
 {
     Console.Error.WriteLine(exception.Message);
     return 1;

@@ -22,6 +22,8 @@ public sealed class Light : Component
 
     public static IReadOnlyList<Light> All => enabled;
 
+    public Tween TweenIntensity(float to, float seconds) => Tween.Value(this, () => Intensity, value => Intensity = value, to, seconds);
+
     protected override void OnEnable() => enabled.Add(this);
 
     protected override void OnDisable() => enabled.Remove(this);

@@ -10,7 +10,8 @@ static class PlayCommand
         var name = new Argument<string?>("name") { Arity = ArgumentArity.ZeroOrOne, Description = "Leave out to list the playthroughs with their seeds." };
         var seed = new Option<int?>("--seed");
         var log = new Option<bool>("--log") { Description = "Print the game's log." };
-        var command = new Command("play", "Run a playthrough.") { name, seed, log };
+        var shots = new Option<string>("--shots") { Description = "Draw it, and save a picture of each step in this folder." };
+        var command = new Command("play", "Run a playthrough.") { name, seed, log, shots };
         command.SetAction(parsed =>
         {
             if (parsed.GetValue(name) is not { } wanted)
@@ -20,6 +21,7 @@ static class PlayCommand
 
             if (parsed.GetValue(log))
                 Log.Written += line => Console.WriteLine($"{Clock.RealTime,8:0.0}     {line}");
+            using var window = parsed.GetValue(shots) is { } folder ? ShotsCommand.AtEveryStep(folder) : null;
             return Play(playthrough, parsed.GetValue(seed) ?? playthrough.Seeds[0]);
         });
         return command;

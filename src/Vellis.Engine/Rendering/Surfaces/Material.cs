@@ -53,7 +53,12 @@ public sealed class Material : Asset
     public static Material Plain { get; } = new();
 
     /// <summary>The last part of its asset name, such as "oak"; a renderer's own copy adds " (Instance)".</summary>
-    public string Name => AssetName[(AssetName.LastIndexOf('/') + 1)..] + (Owner is null ? "" : " (Instance)");
+    [Runtime]
+    public string Name
+    {
+        get => (field ?? AssetName[(AssetName.LastIndexOf('/') + 1)..]) + (Owner is null ? "" : " (Instance)");
+        init;
+    }
 
     /// <summary>Whether it is drawn after the solid world, far to near.</summary>
     public bool IsSeeThrough => Blend is BlendMode.Transparent or BlendMode.Additive || AlwaysOnTop;

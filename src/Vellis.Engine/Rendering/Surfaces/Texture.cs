@@ -21,6 +21,9 @@ public class Texture : Asset
 
     public Texture(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
 
+    /// <summary>The same picture, to be sampled in another way.</summary>
+    public Texture(Texture picture) : this(picture.Width, picture.Height) => source = picture;
+
     Texture() : this(1, 1)
     {
     }

@@ -88,6 +88,8 @@ public sealed class Camera : Component
 
     public Ray ScreenRay(Vector2 pixel) => ViewportRay(ScreenToViewport(pixel));
 
+    public Tween TweenFieldOfView(float to, float seconds) => Tween.Value(this, () => FieldOfView, value => FieldOfView = value, to, seconds);
+
     protected override void OnEnable() => enabled.Add(this);
 
     protected override void OnDisable() => enabled.Remove(this);
