@@ -85,6 +85,14 @@ public sealed class MeshBuilder
         Solid(min, max);
     }
 
+    /// <summary>Hands over the solids gathered so far, which then do not go into the mesh.</summary>
+    public Matrix4x4[] TakeSolids()
+    {
+        Matrix4x4[] taken = [.. solids];
+        solids.Clear();
+        return taken;
+    }
+
     public Mesh Build() => WriteTo(new Mesh());
 
     public Mesh WriteTo(Mesh mesh)

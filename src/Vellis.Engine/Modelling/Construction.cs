@@ -1,0 +1,40 @@
+namespace Vellis.Engine;
+
+/// <summary>A generator that gives its object a mesh and, as children, the colliders that go with it.</summary>
+public abstract class Construction : Component
+{
+    protected const string WallLayer = "Wall";
+    protected const string GroundLayer = "Ground";
+    protected const string CeilingLayer = "Ceiling";
+    protected const string FurnitureLayer = "Furniture";
+
+    protected void Show(Mesh mesh) => (SceneObject.Get<MeshRenderer>() ?? SceneObject.Add<MeshRenderer>()).Mesh = mesh;
+
+    /// <summary>Makes colliders of the solids that the builder has gathered since this was last called.</summary>
+    protected void Collide(MeshBuilder builder, string layer, string tag = SceneObject.Untagged) =>
+        Collide(builder.TakeSolids(), Layers.Of(layer), tag);
+
+    protected void Collide(IEnumerable<Matrix4x4> solids, int layer, string tag)
+    {
+        SceneObject NewHolder() => new($"{Layers.Names[layer]} solid", Transform) { Layer = layer, Tag = tag };
+        SceneObject? shared = null;
+        foreach (var solid in solids)
+        {
+            var (right, up, forward) = (solid.X.AsVector3(), solid.Y.AsVector3(), solid.Z.AsVector3());
+            var size = new Vector3(right.Length(), up.Length(), forward.Length());
+            if (IsAlongAnAxis(right) && IsAlongAnAxis(up))
+            {
+                (shared ??= NewHolder()).Add<BoxCollider>(box =>
+                    (box.Center, box.Size) = (solid.Translation, Vector3.Abs(right) + Vector3.Abs(up) + Vector3.Abs(forward)));
+                continue;
+            }
+
+            var holder = NewHolder();
+            holder.Transform.LocalPosition = solid.Translation;
+            holder.Transform.LocalRotation = Rotations.Facing(forward, up);
+            holder.Add<BoxCollider>(box => box.Size = size);
+        }
+    }
+
+    static bool IsAlongAnAxis(Vector3 edge) => Vector3.Sum(Vector3.Abs(edge)) < edge.Length() * 1.001f;
+}
