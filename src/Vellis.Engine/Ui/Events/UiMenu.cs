@@ -30,6 +30,13 @@ public sealed class UiMenu : Component
     /// <summary>False for what a modal page shuts out.</summary>
     public static bool Allows(SceneObject target) => Top is not { Modal: true } modal || modal.Holds(target);
 
+    /// <summary>Closes this page and opens another.</summary>
+    public void SwitchTo(SceneObject page)
+    {
+        SceneObject.SetActive(false);
+        page.SetActive(true);
+    }
+
     /// <summary>Gives the page a selection if it has none; true if it did.</summary>
     internal bool KeepSelection()
     {
@@ -49,6 +56,8 @@ public sealed class UiMenu : Component
         Open.Add(this);
         if (!Remember)
             lastSelected = null;
+        else if (lastSelected.Exists())
+            UiSelection.Select(lastSelected);
     }
 
     protected override void OnDisable()

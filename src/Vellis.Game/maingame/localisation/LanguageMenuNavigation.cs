@@ -32,7 +32,7 @@ public sealed class LanguageMenuNavigation : Component
             audioData?.Play();
         }
 
-        if (MenuStick.Confirmed)
+        if (MenuStick.TakeConfirm())
             buttons[_index].Click();
     }
 

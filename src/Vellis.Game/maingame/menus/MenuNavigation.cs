@@ -44,10 +44,9 @@ public sealed class MenuNavigation : Component
         {
             Highlight(_idx - step, onward: -step);
         }
-        else if (MenuStick.Confirmed)
+        else if (MenuStick.TakeConfirm())
         {
             UiSelection.Clear();
-            InputPlayer.Main.ConsumePresses();
             selected.Click();
         }
     }

@@ -8,8 +8,15 @@ public sealed class MenuStick
     Vector2 lastStep;
 
     /// <summary>"Crouch" confirms too, except through a control that menus already give a meaning to.</summary>
-    public static bool Confirmed =>
-        InputPlayer.Main.WasPressed(InputNames.Crouch) && !UiSteering.CancelPressed && !UiSteering.SubmitPressed;
+    public static bool TakeConfirm()
+    {
+        if (!InputPlayer.Main.WasPressed(InputNames.Crouch) || UiSteering.CancelPressed || UiSteering.SubmitPressed)
+            return false;
+
+        // The page that this opens must not be confirmed by the same press.
+        InputPlayer.Main.ConsumePresses();
+        return true;
+    }
 
     /// <summary>The direction to move in during this frame, or zero. Call it once a frame.</summary>
     public Vector2 Step()

@@ -102,7 +102,7 @@ public sealed class ControlsMenuHandler : Component
             UpdateSensitivity();
         }
 
-        if (MenuStick.Confirmed)
+        if (MenuStick.TakeConfirm())
             rows[_idx].Submit();
     }
 
