@@ -8,7 +8,9 @@ public abstract class Construction : Component
     protected const string CeilingLayer = "Ceiling";
     protected const string FurnitureLayer = "Furniture";
 
-    protected void Show(Mesh mesh) => (SceneObject.Get<MeshRenderer>() ?? SceneObject.Add<MeshRenderer>()).Mesh = mesh;
+    /// <summary>Uses a renderer that content gave the object without a mesh, so that its settings can be authored.</summary>
+    protected void Show(Mesh mesh) =>
+        (SceneObject.Get<MeshRenderer>() is { Mesh: null } waiting ? waiting : SceneObject.Add<MeshRenderer>()).Mesh = mesh;
 
     /// <summary>Makes colliders of the solids that the builder has gathered since this was last called.</summary>
     protected void Collide(MeshBuilder builder, string layer, string tag = SceneObject.Untagged) =>
