@@ -11,20 +11,12 @@ public sealed partial class NavAgent
     const float CreepSpeed = 0.45f;
     const float SpeedPerMetreLeft = 0.8f;
 
-    // A body that wants to move and has covered less than this in that time is caught on something, and is eased past it.
-    const float StuckDistance = 0.08f;
-    const float StuckSeconds = 1.5f;
-    const float EasingSeconds = 0.6f;
-    const float EasingSpeed = 0.8f;
-
     // The share of the way to the ground's height that a body makes in one physics step; less than all smooths a stair.
     const float HeightFollowing = 0.4f;
     const float MostStray = 0.02f;
 
     RigidBody? body;
     Vector3 lastGround;
-    Vector3 progressMark;
-    float secondsWithoutProgress;
 
     /// <summary>The velocity that would take it along its path and round the others.</summary>
     public Vector3 DesiredVelocity { get; private set; }
@@ -35,6 +27,9 @@ public sealed partial class NavAgent
 
     internal void Step(float delta)
     {
+        if (detour != null && Clock.Time > detourEnd)
+            EndDetour();
+
         if (!Locate())
         {
             DesiredVelocity = Velocity = Vector3.Zero;
@@ -67,8 +62,9 @@ public sealed partial class NavAgent
             return;
 
         float delta = Clock.PhysicsDelta;
-        if (IsStuck(delta))
-            MoveOnMesh(Aim().Normalized * (EasingSpeed * delta));
+        WorkLoose(delta);
+        if (!Locate())
+            return;
 
         var position = Transform.Position;
         if ((position - ground).Flat.Length() > MostStray)
@@ -78,17 +74,6 @@ public sealed partial class NavAgent
         var next = NavMesh.Grid!.PointIn(NavMesh.Grid.Slide(cell, ground, wanted), wanted);
         float rise = (next.Y - position.Y) * HeightFollowing / delta - (body.UseGravity ? Physics.Gravity.Y * delta / 2 : 0);
         body.Velocity = ((next - ground) / delta) with { Y = rise };
-    }
-
-    bool IsStuck(float delta)
-    {
-        secondsWithoutProgress += delta;
-        bool isEasing = secondsWithoutProgress > StuckSeconds;
-        bool isOver = isEasing ? secondsWithoutProgress > StuckSeconds + EasingSeconds : Vector3.Distance(ground, progressMark) > StuckDistance;
-        if (isOver || DesiredVelocity == Vector3.Zero || !HasPath)
-            (progressMark, secondsWithoutProgress) = (ground, 0);
-
-        return secondsWithoutProgress > StuckSeconds;
     }
 
     void Steer()

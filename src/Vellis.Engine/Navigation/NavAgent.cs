@@ -107,6 +107,7 @@ public sealed partial class NavAgent : Component
     protected override void OnDisable()
     {
         Navigation.Agents.Remove(this);
+        EndDetour();
         ClearPath();
         cell = GroundGrid.None;
         Velocity = Vector3.Zero;

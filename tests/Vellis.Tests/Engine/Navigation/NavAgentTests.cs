@@ -25,6 +25,7 @@ public sealed class NavAgentTests : WorldTest
         if (hasBody)
         {
             walker.Add<CapsuleCollider>(capsule => (capsule.Radius, capsule.Height, capsule.Center) = (0.25f, 1.4f, Vector3.Up * 1.1f));
+            walker.Require<Collider>().Material = Assets.Load<PhysicsMaterial>("common/slippery");
             walker.Add<RigidBody>(body => (body.Mass, body.Freeze) = (70, FrozenAxes.Rotation));
             walker.Add<Strider>();
         }
@@ -34,8 +35,8 @@ public sealed class NavAgentTests : WorldTest
 
     static bool Arrives(NavAgent agent, float seconds)
     {
-        for (float time = 0; time < seconds && agent.RemainingDistance >= agent.StoppingDistance; time += 1 / 60f)
-            Simulation.Step(1 / 60f);
+        for (float end = Clock.Time + seconds; Clock.Time < end && agent.RemainingDistance >= agent.StoppingDistance;)
+            Frames();
 
         return agent.RemainingDistance < agent.StoppingDistance;
     }
@@ -45,15 +46,15 @@ public sealed class NavAgentTests : WorldTest
     [InlineData(true)]
     public void NoAgentSticksAtADoorACornerOrAStair(bool hasBody)
     {
-        House(seed: 3);
+        House(seed: 3, hasDoors: hasBody);
         Bake();
         var random = new RandomSource(8);
         var agent = Agent(PointInHouse(random), hasBody);
-        for (int trip = 0; trip < 40; trip++)
+        for (int trip = 0; trip < 60; trip++)
         {
             var target = PointInHouse(random);
             Assert.True(agent.SetDestination(target));
-            Assert.True(Arrives(agent, 2 + agent.RemainingDistance / 2.5f), $"stuck at {agent.Transform.Position} on the way to {target}");
+            Assert.True(Arrives(agent, 4 + agent.RemainingDistance / 2), $"stuck at {agent.Transform.Position} on the way to {target}");
             Assert.True(Vector3.Distance(agent.Transform.Position, target) < 0.15f);
         }
     }
@@ -71,7 +72,7 @@ public sealed class NavAgentTests : WorldTest
         Assert.InRange(agent.Transform.Position.Z, -0.55f, -0.35f);
 
         door.Enabled = false;
-        Simulation.Step(0.01f);
+        Frames();
         Assert.True(Arrives(agent, 5));
         Assert.InRange(agent.Transform.Position.Z, 4.85f, 5);
     }
@@ -86,7 +87,7 @@ public sealed class NavAgentTests : WorldTest
         south.SetDestination(north.Transform.Position);
         for (int frame = 0; frame < 360; frame++)
         {
-            Simulation.Step(1 / 60f);
+            Frames();
             Assert.True(Vector3.Distance(north.Transform.Position, south.Transform.Position) > 0.55f);
         }
 
@@ -100,7 +101,7 @@ public sealed class NavAgentTests : WorldTest
         Bake();
         var agent = Agent(new Vector3(20, 0, 0));
         Assert.False(agent.IsOnMesh || agent.SetDestination(Vector3.Zero));
-        Simulation.Step(0.1f);
+        Frames();
         Assert.Equal(new Vector3(20, 0, 0), agent.Transform.Position);
 
         agent.Transform.Position = new Vector3(4, 0.5f, 0);

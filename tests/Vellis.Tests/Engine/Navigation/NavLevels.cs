@@ -7,7 +7,7 @@ static class NavLevels
 
     public static SceneObject Box(Vector3 center, Vector3 size, Vector3 angles = default)
     {
-        var box = new SceneObject("Box");
+        var box = new SceneObject("Box") { Layer = Layers.Of("Wall") };
         box.Transform.SetPose(center, Rotations.Euler(angles));
         box.Add<BoxCollider>(collider => collider.Size = size);
         return box;
@@ -21,7 +21,7 @@ static class NavLevels
     public static void Bake(float cellSize = 0.1f) => new SceneObject("Navigation").Add<NavSurface>(surface => surface.Settings.CellSize = cellSize);
 
     /// <summary>Three storeys of twelve furnished rooms with 1 m doorways; steps lead up from the first, a ramp from the second.</summary>
-    public static void House(int seed)
+    public static void House(int seed, bool hasDoors = false)
     {
         var random = new RandomSource(seed);
         for (int storey = 0; storey < 3; storey++)
@@ -34,7 +34,7 @@ static class NavLevels
             for (int x = 0; x < 24; x += 6)
             {
                 for (int z = 0; z < 15; z += 5)
-                    Room(x, y, z, random);
+                    Room(x, y, z, random, hasDoors);
             }
         }
 
@@ -54,7 +54,16 @@ static class NavLevels
         }
     }
 
-    static void Room(float x, float y, float z, RandomSource random)
+    static void Door(Vector3 hinge)
+    {
+        var leaf = new SceneObject("Leaf") { Layer = Layers.Of("Door") };
+        leaf.Transform.Position = hinge;
+        leaf.Add<BoxCollider>(box => (box.Size, box.Center) = (new Vector3(0.96f, 2, 0.06f), new Vector3(0.5f, 1.05f, 0)));
+        leaf.Add<RigidBody>(body => (body.Mass, body.Drag, body.AngularDrag) = (6, 2, 4));
+        leaf.Add<HingeJoint>(joint => (joint.Axis, joint.MinAngle, joint.MaxAngle) = (Vector3.Up, -95, 95));
+    }
+
+    static void Room(float x, float y, float z, RandomSource random, bool hasDoor)
     {
         float northDoor = x + random.Range(1.5f, 3.5f);
         float eastDoor = z + random.Range(1.5f, 2.5f);
@@ -63,6 +72,9 @@ static class NavLevels
         Block(northDoor + 1, z + 4.9f, x + 6, z + 5.1f, y);
         Block(x + 5.9f, z, x + 6.1f, eastDoor, y);
         Block(x + 5.9f, eastDoor + 1, x + 6.1f, z + 5, y);
+        if (hasDoor)
+            Door(new Vector3(northDoor, y, z + 5));
+
         foreach (var (dx, dz) in new[] { (0.6f, 0.6f), (5.4f, 0.6f), (0.6f, 4.4f), (5.4f, 4.4f) })
             Box(new Vector3(x + dx, y + 0.6f, z + dz), new Vector3(1, 1.2f, 1));
 
