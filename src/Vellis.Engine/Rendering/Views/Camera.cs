@@ -36,8 +36,9 @@ public sealed class Camera : Component
     /// <summary>The enabled cameras, in the order in which they were enabled.</summary>
     public static IReadOnlyList<Camera> All => enabled;
 
-    /// <summary>The first enabled camera tagged "MainCamera".</summary>
-    public static Camera? Main => enabled.Find(camera => camera.SceneObject.HasTag("MainCamera"));
+    /// <summary>The first enabled camera tagged "MainCamera"; while a scene is being created, the one that is about to be.</summary>
+    public static Camera? Main => enabled.Find(camera => camera.SceneObject.HasTag("MainCamera"))
+        ?? (SceneObject.FindByTag("MainCamera")?.Get<Camera>() is { Enabled: true } waiting ? waiting : null);
 
     public float Aspect => Viewport.Width * SurfaceSize.X / MathF.Max(Viewport.Height * SurfaceSize.Y, 1);
 

@@ -16,8 +16,10 @@ public sealed class MobileManager : Component
         Disable_OnMobile.ForEach(hidden => hidden.SetActive(false));
         if (AmbientLight)
         {
-            Atmosphere.Current.AmbientColor = ambColor;
-            Atmosphere.Current.AmbientIntensity = ambIntensity;
+            // This early, the scene's own atmosphere is not enabled yet.
+            Atmosphere atmosphere = SceneObject.FindComponent<Atmosphere>() ?? Atmosphere.Current;
+            atmosphere.AmbientColor = ambColor;
+            atmosphere.AmbientIntensity = ambIntensity;
         }
 
         Clock.TargetFrameRate = 30;

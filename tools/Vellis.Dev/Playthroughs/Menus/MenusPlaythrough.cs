@@ -32,6 +32,7 @@ public sealed class MenusPlaythrough : Playthrough
     {
         player.Wait(1);
         Step("publisher");
+        player.Expect("the publisher's logo stands on white", Camera.Main!.Background == Color.White);
         if (round == 0)
         {
             player.Wait(8);

@@ -1,0 +1,120 @@
+using Vellis.Dev;
+
+namespace Vellis.Tests;
+
+public sealed class FrontEndTests : WorldTest
+{
+    [Theory]
+    [InlineData(0, false, 7, "Language")]
+    [InlineData(9, true, 9, "MainMenu")]
+    public void TheBootEndsAfterTheLogosAndTheMinimumWait(float wait, bool english, float seconds, string next)
+    {
+        Load($$$"""
+            - name: Logo
+              components:
+                SpriteRenderer: {}
+                UiImage: {}
+                SplashScreen: {_quorvaneLogo: menus/quorvane, _overlay: ., _nextScene: Language, _skipScene: MainMenu,
+                               _waitTime: {{{wait}}}, AutopickEnglish: {{{(english ? "true" : "false")}}} }
+            """);
+        Until(() => Scenes.Active.Name == next, 12);
+        Assert.Equal(seconds, Clock.Time, 0.2f);
+    }
+
+    [Fact]
+    public void AJapaneseSystemGetsTheJapaneseLogoAndASecondBootKeepsItsServices()
+    {
+        Scenes.Open("Vellis Bootup");
+        MySaveStore first = MySaveStore.Instance!;
+        Host.Language = "ja";
+        Scenes.Open("Vellis Bootup");
+        Assert.Equal("menus/quorvane_jp", The<SpriteRenderer>().Sprite!.Texture.AssetName);
+        Assert.Same(first, MySaveStore.Instance);
+    }
+
+    [Fact]
+    public void AHeldStickStepsPastLockedButtonsAtASteadyPaceWhileTimeStandsStill()
+    {
+        Load("""
+            - name: Menu
+              components: {Canvas: {}, UiLayout: {}, MenuNavigation: {}}
+              children:
+                - {template: ui/button, each: [{name: A}, {name: B, components: {UiButton: {interactable: false}}}, {name: C}, {name: D}]}
+            """);
+        Clock.Scale = 0;
+        Devices.Pad.Connect();
+        Devices.Pad.TiltLeftStick(new Vector2(0, -0.4f));
+        Seconds(0.25f);
+        Assert.Equal("C", UiSelection.Current!.Name);
+        Seconds(1);
+        Assert.Equal("D", UiSelection.Current!.Name);
+
+        int clicks = 0;
+        The<UiButton>("D").OnClick.Fired += () => clicks++;
+        Devices.Keyboard.Tap(Key.C);
+        Frames(2);
+        Devices.Pad.Tap(PadButton.B);
+        Frames(2);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void TheControlsPageShowsEveryActionOnBothDevicesAndFollowsThePad()
+    {
+        Load("- {name: Screen, components: {Canvas: {}}, children: [{template: menus/controls}]}");
+        List<UiButton> rows = Named("Rows").GetAllInChildren<UiButton>();
+        IEnumerable<string> Shown() => rows.Select(row => row.GetInChildren<UiText>()!.Text);
+
+        Assert.Equal(
+            InputPlayer.Main.Actions.Where(action => action.Bindings[0].Map == "Default").Select(action => action.Name).Order(),
+            rows.Select(row => row.SceneObject.Name.TrimEnd('-')).Distinct().Order());
+        Assert.DoesNotContain("N/A", Shown());
+
+        new MenuPlayer(ControllerType.Mouse).Press("Gamepad");
+        Assert.Equal("No joysticks attached", The<UiText>("Controller").Text);
+        Assert.All(Shown(), text => Assert.Equal("", text));
+
+        Devices.Pad.Connect();
+        Frames();
+        Assert.DoesNotContain(Shown(), text => text is "" or "N/A");
+    }
+
+    [Fact]
+    public void TheRouterSelectsForAPadButNotForTheMouse()
+    {
+        Load("- {template: ui/input-router}\n- {name: Screen, components: {Canvas: {}}, children: [{name: Go, template: ui/button}]}");
+        Devices.Mouse.MoveBy(new Vector2(9, 0));
+        Frames(2);
+        Assert.True(Pointer.IsCaptured);
+
+        Message.Input.SwapMapEvent!(InputNames.Maps.Ui, Named("Go"));
+        Assert.True(UiSelection.Current == null && !Pointer.IsCaptured && !InputPlayer.Main.IsMapEnabled("Default"));
+
+        Devices.Pad.Connect();
+        Devices.Pad.TiltLeftStick(Vector2.UnitY);
+        Frames(2);
+        Assert.Same(Named("Go"), UiSelection.Current);
+
+        Message.Input.SwapMapEvent(InputNames.Maps.Default, Named("Go"));
+        Assert.True(UiSelection.Current == null && Pointer.IsCaptured);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void MashingTheMenusBreaksNothing(int seed)
+    {
+        var input = new RandomInput(seed);
+        Scenes.Open("MainMenu");
+
+        // Stay in the menus: the games have soaks of their own.
+        SceneObject.FindComponents<SceneButton>(includeInactive: true).ForEach(button => button.SceneObject.Destroy());
+        for (int frame = 0; frame < 20000; frame++)
+        {
+            input.Feed();
+            Frames();
+        }
+
+        Assert.True(Preferences.Has("quality_setting"), "the options page was never visited");
+    }
+}
