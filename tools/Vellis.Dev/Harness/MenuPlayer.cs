@@ -19,7 +19,8 @@ public class MenuPlayer(ControllerType device) : Player
     /// <summary>The usable widget of this name, once there is one.</summary>
     public T Widget<T>(string name) where T : UiWidget
     {
-        T? Look() => SceneObject.FindComponents<T>().Find(widget => widget.SceneObject.Name == name && widget.IsUsable && UiMenu.Allows(widget.SceneObject));
+        T? Look() => SceneObject.FindComponents<T>()
+            .Find(widget => widget.SceneObject.Name == name && widget.IsUsable && UiMenu.Allows(widget.SceneObject));
 
         Until($"{name} can be used", () => Look() != null, seconds: 5);
         return Look()!;

@@ -7,7 +7,8 @@ public sealed class RandomInput(int seed)
 
     static readonly Key[] Keys =
     [
-        .. Enum.GetValues<Key>().Where(key => InputPlayer.Main.Actions.Any(action => action.Bindings.Any(binding => binding.Standard.Name == $"{key}"))),
+        .. Enum.GetValues<Key>()
+            .Where(key => InputPlayer.Main.Actions.Any(action => action.Bindings.Any(binding => binding.Standard.Name == $"{key}"))),
         Key.F5, Key.F6,
     ];
 

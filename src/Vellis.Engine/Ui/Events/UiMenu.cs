@@ -46,7 +46,7 @@ public sealed class UiMenu : Component
             return false;
         }
 
-        SceneObject? wanted = lastSelected.Exists() && lastSelected.IsActive ? lastSelected : First ?? UiSearch.FirstWidget(Transform)?.SceneObject;
+        SceneObject? wanted = IfActive(lastSelected) ?? IfActive(First) ?? UiSearch.FirstWidget(Transform)?.SceneObject;
         UiSelection.Select(wanted);
         return wanted != null;
     }
@@ -69,6 +69,8 @@ public sealed class UiMenu : Component
             UiSelection.Clear();
         }
     }
+
+    static SceneObject? IfActive(SceneObject? candidate) => candidate.Exists() && candidate.IsActive ? candidate : null;
 
     bool Holds(SceneObject target) => target.Transform.IsUnder(Transform);
 }

@@ -12,7 +12,8 @@ public static class UiSteering
     static UiSteering() => Simulation.Resetting += () => lastDirection = Vector2.Zero;
 
     /// <summary>The one direction that the arrows, the D-pad or the stick are held in, or zero.</summary>
-    public static Vector2 Direction => SideOf("uiVertical") is var y and not 0 ? new Vector2(0, y) : new Vector2(SideOf("uiHorizontal"), 0);
+    public static Vector2 Direction =>
+        SideOf("uiVertical") is var y and not 0 ? new Vector2(0, y) : new Vector2(SideOf("uiHorizontal"), 0);
 
     /// <summary>Whether the pad's confirm and cancel buttons change places.</summary>
     public static bool SwapPadConfirm { get; set; }

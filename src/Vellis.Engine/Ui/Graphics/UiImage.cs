@@ -53,7 +53,8 @@ public sealed class UiImage : UiGraphic
         }
         else if (fill == 1 && Border > 0)
         {
-            PaintSliced(painter, toScreen, Vector2.Min(new Vector2(Border * BorderScale) / size, new Vector2(0.5f)), new Vector2(Border) / pixels, color);
+            Vector2 edge = Vector2.Min(new Vector2(Border * BorderScale) / size, new Vector2(0.5f));
+            PaintSliced(painter, toScreen, edge, new Vector2(Border) / pixels, color);
         }
         else
         {

@@ -66,7 +66,8 @@ public sealed class UiText : UiGraphic
             Color ink = tagged && letter.Style.Color is { } own ? own with { A = own.A * color.A } : color;
             painter.Letter(letter.Character, pen, letter.Style.Size, letter.Style.Italic, placement.ToScreen, ink);
             if (letter.Style.Bold)
-                painter.Letter(letter.Character, pen with { X = pen.X + dot }, letter.Style.Size, letter.Style.Italic, placement.ToScreen, ink);
+                painter.Letter(letter.Character, pen with { X = pen.X + dot }, letter.Style.Size,
+                    letter.Style.Italic, placement.ToScreen, ink);
         }
     }
 

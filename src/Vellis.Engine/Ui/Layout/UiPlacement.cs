@@ -42,7 +42,8 @@ public readonly record struct UiPlacement(Matrix3x2 ToScreen, Vector2 Size, Rect
     /// <summary>The placement of a direct child of the object that this placement belongs to.</summary>
     internal UiPlacement Child(Transform child)
     {
-        (Vector2 size, Vector2 origin, Vector2 pivot) = child.SceneObject.Get<UiRect>()?.Within(Size) ?? (Size, Size / 2, new Vector2(0.5f));
+        (Vector2 size, Vector2 origin, Vector2 pivot) =
+            child.SceneObject.Get<UiRect>()?.Within(Size) ?? (Size, Size / 2, new Vector2(0.5f));
         if (child.Parent!.SceneObject.Get<UiLayout>() is { Enabled: true } layout)
         {
             (Vector2 corner, size) = layout.CellOf(child, Size);
@@ -52,7 +53,8 @@ public readonly record struct UiPlacement(Matrix3x2 ToScreen, Vector2 Size, Rect
         Vector3 right = Vector3.Transform(Vector3.UnitX, child.LocalRotation) * child.LocalScale.X;
         Vector3 up = Vector3.Transform(Vector3.UnitY, child.LocalRotation) * child.LocalScale.Y;
         var pose = new Matrix3x2(right.X, right.Y, up.X, up.Y, origin.X + child.LocalPosition.X, origin.Y + child.LocalPosition.Y);
-        return (this with { ToScreen = Matrix3x2.CreateTranslation(-size * pivot) * pose * ToScreen, Size = size }).Grouped(child.SceneObject);
+        Matrix3x2 toScreen = Matrix3x2.CreateTranslation(-size * pivot) * pose * ToScreen;
+        return (this with { ToScreen = toScreen, Size = size }).Grouped(child.SceneObject);
     }
 
     /// <summary>Whether a child is part of its parent's canvas and on show. A canvas within a canvas stands on its own.</summary>
@@ -66,7 +68,7 @@ public readonly record struct UiPlacement(Matrix3x2 ToScreen, Vector2 Size, Rect
         if (owner.Get<UiGroup>() is not { Enabled: true } group)
             return this;
 
-        return this with { Alpha = Alpha * group.Alpha, TakesPointer = TakesPointer && group.TakesPointer, Clip = group.Clip ? Clipped() : Clip };
+        return new UiPlacement(ToScreen, Size, group.Clip ? Clipped() : Clip, Alpha * group.Alpha, TakesPointer && group.TakesPointer);
     }
 
     Rect Clipped()

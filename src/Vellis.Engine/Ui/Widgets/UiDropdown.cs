@@ -9,6 +9,7 @@ public sealed class UiDropdown : UiWidget
     int index;
 
     SceneObject? list;
+    ScreenSize openedAt;
 
     public List<string> Options = [];
 
@@ -50,8 +51,9 @@ public sealed class UiDropdown : UiWidget
             return;
 
         // The list has a canvas of its own, so that nothing covers or clips it.
-        list = NewPart("List", Transform);
+        list = new SceneObject("List", Transform);
         list.SetActive(false);
+        openedAt = Display.Size;
         Canvas canvas = list.Add<Canvas>();
         canvas.Order = ListOrder;
         canvas.ReferenceSize = GetInParents<Canvas>()!.ReferenceSize;
@@ -95,6 +97,8 @@ public sealed class UiDropdown : UiWidget
     {
         base.Show();
         RefreshLabel();
+        if (Display.Size != openedAt)
+            Close();
     }
 
     protected override void OnDisable()
@@ -112,7 +116,7 @@ public sealed class UiDropdown : UiWidget
         Rect label = UiPlacement.Of(Label.Transform).ScreenRect;
         float height = label.Size.Y * Options.Count;
         float bottom = label.Min.Y >= height ? label.Min.Y - height : label.Max.Y;
-        SceneObject column = NewPart("Options", canvas.Transform);
+        SceneObject column = new SceneObject("Options", canvas.Transform);
         UiRect rect = column.Add<UiRect>();
         rect.Anchor = Anchor.BottomLeft;
         rect.Position = new Vector2(label.Min.X, bottom) / canvas.Scale;
@@ -123,7 +127,7 @@ public sealed class UiDropdown : UiWidget
 
     void AddRow(Transform column, int option)
     {
-        SceneObject row = NewPart($"Option {option}", column);
+        SceneObject row = new SceneObject($"Option {option}", column);
         row.Add<UiImage>();
         UiText text = row.Add<UiText>();
         (text.Text, text.Size, text.Color, text.Shrink) = (Options[option], Label.Size, Label.Color, true);
@@ -135,6 +139,4 @@ public sealed class UiDropdown : UiWidget
             Value = option;
         };
     }
-
-    static SceneObject NewPart(string name, Transform parent) => new(name, parent);
 }

@@ -51,7 +51,8 @@ public abstract class UiWidget : UiListener
         {
             for (Transform? step = Transform; step != null; step = step.Parent)
             {
-                if (step.SceneObject.Get<UiGroup>() is { Enabled: true, Interactable: false } || step.SceneObject.Get<Canvas>() is { Enabled: false })
+                if (step.SceneObject.Get<UiGroup>() is { Enabled: true, Interactable: false }
+                    || step.SceneObject.Get<Canvas>() is { Enabled: false })
                     return false;
             }
 
@@ -60,7 +61,8 @@ public abstract class UiWidget : UiListener
     }
 
     /// <summary>One widget at a time is: the one under the mouse, or else the selected one.</summary>
-    public bool IsHighlighted => SceneObject == (UiEvents.Hovered?.Get<UiWidget>() != null ? UiEvents.Hovered : UiSelection.Current);
+    public bool IsHighlighted => SceneObject == UiEvents.Hovered
+        || (SceneObject == UiSelection.Current && UiEvents.Hovered?.Get<UiWidget>() is not { Navigation: not UiNavigation.PointerOnly });
 
     public UiPlacement Placement => UiPlacement.Of(Transform);
 

@@ -47,7 +47,8 @@ public sealed partial class Config
     }
 
     /// <summary>A window of a size that the list lacks stands for itself.</summary>
-    static ScreenSize CurrentEntry => resolution >= 0 && resolution < Display.Resolutions.Count ? Display.Resolutions[resolution] : Display.Size;
+    static ScreenSize CurrentEntry =>
+        resolution >= 0 && resolution < Display.Resolutions.Count ? Display.Resolutions[resolution] : Display.Size;
 
     public static void QualityNext() => Quality = (Quality + 1) % Display.QualityNames.Count;
 

@@ -38,6 +38,7 @@ public sealed class LanguageTests : WorldTest
 
         int maps = Long(font.AsSpan().IndexOf("cmap"u8) + 8);
         int map = Enumerable.Range(0, Word(maps + 2)).Select(i => maps + Long(maps + 8 + 8 * i)).First(at => Word(at) == 12);
-        return [.. Enumerable.Range(0, Long(map + 12)).Select(i => map + 16 + 12 * i).SelectMany(at => Enumerable.Range(Long(at), Long(at + 4) - Long(at) + 1))];
+        IEnumerable<int> ranges = Enumerable.Range(0, Long(map + 12)).Select(i => map + 16 + 12 * i);
+        return [.. ranges.SelectMany(at => Enumerable.Range(Long(at), Long(at + 4) - Long(at) + 1))];
     }
 }
