@@ -10,6 +10,7 @@ public sealed class Duct : Construction
     internal const float UsualHeight = 1.25f;
     const float Thickness = 0.1f;
     const float RibSpacing = 1.2f;
+    const float RibDepth = 0.03f;
 
     static readonly Vector3[] Headings = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
 
@@ -46,21 +47,25 @@ public sealed class Duct : Construction
         // A climbing run is sheared rather than turned, so that its ends still meet the junctions squarely.
         var shear = Matrix4x4.Identity with { M32 = (to.Y - from.Y) / length };
         builder.Pose = shear * Facing(heading, from);
-        builder.Lining(new Rect(-Width / 2, 0, Width, Height), 0, length);
+        var bore = new Rect(-Width / 2, 0, Width, Height);
+        builder.Lining(bore, 0, length);
+        var withinRibs = new Rect(RibDepth - Width / 2, 0, Width - 2 * RibDepth, Height - RibDepth);
         for (float z = RibSpacing / 2; z < length; z += RibSpacing)
         {
-            foreach (var rib in Panels.Pieces(new Rect(-Width / 2, 0, Width, Height), [new Rect(0.03f - Width / 2, 0, Width - 0.06f, Height - 0.03f)]))
-                builder.Box(new Vector3(rib.Min, z), new Vector3(rib.Max, z + 0.06f));
+            foreach (var rib in Panels.Pieces(bore, [withinRibs]))
+                builder.Box(new Vector3(rib.Min, z), new Vector3(rib.Max, z + 2 * RibDepth));
         }
+
+        // The side walls stay upright: leaning with a slope, they would reach into the junction at its foot.
+        float climb = to.Y - from.Y;
+        builder.Pose = Facing(heading, from);
+        foreach (float left in new[] { -Width / 2 - Thickness, Width / 2 })
+            builder.Solid(new Vector3(left, MathF.Min(0, climb), 0), new Vector3(left + Thickness, MathF.Max(0, climb) + Height, length));
+        Collide(builder, WallLayer);
 
         builder.Pose = Facing(to - from, from);
         float slant = Vector3.Distance(from, to);
-        float headroom = Height * length / slant;
-        float overhang = Height * (to.Y - from.Y) / slant;
-        foreach (float left in new[] { -Width / 2 - Thickness, Width / 2 })
-            builder.Solid(new Vector3(left, 0, 0), new Vector3(left + Thickness, headroom, slant));
-        Collide(builder, WallLayer);
-        AddFloorAndRoof(builder, 0, slant, headroom, overhang);
+        AddFloorAndRoof(builder, 0, slant, Height * length / slant, Height * climb / slant);
     }
 
     void AddJunction(MeshBuilder builder, Vector3 point, IEnumerable<Vector3> exits)

@@ -3,7 +3,7 @@ namespace Vellis.Assets.Textures;
 /// <summary>Books, paper and glass, and the marks that are laid over walls and floors.</summary>
 public sealed class DecorTextures : IRecipes
 {
-    static readonly Ink Blood = "#5c0e0ae8";
+    static readonly Ink Blood = "#480c0ae8";
     static readonly Ink Chalk = "#d8d4c4";
 
     public void AddTo(Catalogue catalogue)
@@ -22,11 +22,13 @@ public sealed class DecorTextures : IRecipes
             x % 8 == 0 || (y < 10 && x % 8 is 7 or 1 or 2 && (x + 1) / 8 % 7 is not (0 or 3)) ? "#181410" : ink).Worn());
         catalogue.Texture("decor/static", () => new Picture(64, 48, "#8898a8").Grain(0.7f).Mottle(0.5f, 1, 12).Vignette(0.7f));
         catalogue.Texture("decor/flame", () => new Picture(32, 64).Glow(16, 40, 16, 36, "#e05810").Glow(16, 48, 10, 20, "#ffe090").Mottle(0.5f, 6, 2));
-        catalogue.Texture("mark/blood", () => new Picture(128, 128, seed: 7).Splash(64, 64, 60, Blood).Mottle(0.4f));
+        catalogue.Texture("mark/blood", () => new Picture(128, 128, seed: 7).Splash(56, 60, 52, Blood).Splash(84, 80, 36, Blood).Mottle(0.7f, 8, 8));
         catalogue.Texture("mark/drag", () => Smear(new Picture(64, 128, seed: 8)));
         catalogue.Texture("mark/hands", () => Hand(Hand(Hand(new Picture(128, 128, seed: 9), 28, 36), 70, 28), 100, 62).Mottle(0.5f));
         catalogue.Texture("mark/damp", () => new Picture(128, 128).Paint((u, v) => ((Ink)"#12140a")
-            .Fade(0.8f * Noise.Step(0.55f, 0.95f, Noise.Clouds(u, v, 6, 4) + 0.5f - float.Hypot(u - 0.5f, v - 0.5f) * 1.4f))));
+            .Fade(0.8f * Noise.Step(0.3f, 0.9f, Noise.Clouds(u, v, 14, 5) + 0.4f - float.Hypot(u - 0.5f, v - 0.5f) * 1.7f))));
+        catalogue.Texture("mark/lath", Lath);
+        catalogue.Texture("mark/gashes", Gashes);
         catalogue.Texture("mark/cobweb", Cobweb);
         catalogue.Texture("mark/tally", Tally);
         catalogue.Texture("mark/it_hears", () => Scrawl(Blood, "IT HEARS", "YOU"));
@@ -58,7 +60,7 @@ public sealed class DecorTextures : IRecipes
     static Picture Smear(Picture picture) => picture.Paint((u, v) =>
     {
         float off = MathF.Abs(u - 0.5f + 0.1f * MathF.Sin(v * 7));
-        return Blood.Fade(Noise.Step(0.3f, 0.55f, Noise.Clouds(u, v, 16, 2) - off * off * 4) * Noise.Step(0, 0.2f, MathF.Min(v, 1 - v)));
+        return Blood.Fade(Noise.Step(0.3f, 0.55f, Noise.Clouds(u, v, 22, 3) - off * off * 1.6f) * Noise.Step(0, 0.2f, MathF.Min(v, 1 - v)));
     });
 
     static Picture Hand(Picture picture, float x, float y)
@@ -69,6 +71,28 @@ public sealed class DecorTextures : IRecipes
         for (int run = -6; run <= 6; run += 4)
             picture.Box(x + run, y, 2, picture.Range(14, 56), Blood.Fade(0.6f));
         return picture.Ellipse(x, y, 9, 9.5f, Blood);
+    }
+
+    // A patch where the plaster has come away.
+    static Picture Lath() => new Picture(128, 128, seed: 13).Paint((u, v) =>
+    {
+        float depth = Noise.Clouds(u, v, 4, 4, 13) * 0.5f + 0.12f - float.Hypot(u - 0.5f, v - 0.5f);
+        Ink slats = v * 18 % 1 < 0.3f ? "#0c0a08" : (Ink)"#5c4830" * (0.5f + Noise.Smooth(u, v, 3, 18));
+        return depth < 0 ? Ink.Clear : depth < 0.04f ? "#88806c" : slats * (0.4f + 0.6f * Noise.Step(0.04f, 0.12f, depth));
+    }).Grain(0.15f);
+
+    static Picture Gashes()
+    {
+        var wall = new Picture(128, 128, seed: 14);
+        for (int cut = 0; cut < 6; cut++)
+        {
+            (float x, float y) = (wall.Range(14, 84), wall.Range(6, 50));
+            (float endX, float endY) = (x + wall.Range(-10, 38), y + wall.Range(44, 72));
+            wall.Polygon("#988c74", (x, y), ((x + endX) / 2 + 6, (y + endY) / 2), (endX, endY))
+                .Polygon("#0c0806", (x, y), ((x + endX) / 2 + 3.5f, (y + endY) / 2), (endX, endY));
+        }
+
+        return wall;
     }
 
     static Picture Cobweb()
@@ -96,8 +120,8 @@ public sealed class DecorTextures : IRecipes
         {
             (float x, float y) = (4 + group % 5 * 24 + wall.Range(0, 4), 4 + group / 5 * 22 + wall.Range(0, 4));
             for (int stroke = 0; stroke < 4; stroke++)
-                wall.Spoke(x + stroke * 4, y, wall.Range(172, 188), 0, wall.Range(12, 16), Chalk.Fade(0.7f));
-            wall.Line(x - 2, y + 11, x + 16, y + 3, Chalk.Fade(0.7f));
+                wall.Spoke(x + stroke * 4, y, wall.Range(172, 188), 0, wall.Range(12, 16), Chalk, 1.6f);
+            wall.Line(x - 2, y + 11, x + 16, y + 3, Chalk, 1.6f);
         }
 
         return wall;
@@ -109,10 +133,10 @@ public sealed class DecorTextures : IRecipes
     // The strongbox's three dials, with one of them filled in.
     static Picture Clue(int place, string digit)
     {
-        var dials = new Picture(256, 96).Label(digit, 48 + place * 80, 46, Blood, 6);
+        var dials = new Picture(256, 96);
         for (int dial = 0; dial < 3; dial++)
-            dials.Ring(48 + dial * 80, 46, 36, Blood, 5);
-        return Daub(dials, Blood);
+            dials.Disc(46 + dial * 82, 46, 39, "#141010d8").Ring(46 + dial * 82, 46, 39, Chalk, 3);
+        return Daub(dials.Label(digit, 46 + place * 82, 46, Chalk, 7), "#141010");
     }
 
     // Straight lettering, pushed about by noise until it looks done with a finger.

@@ -3,18 +3,18 @@ namespace Vellis.Assets.Textures;
 /// <summary>Tiles, flags, carpets and rugs.</summary>
 public sealed class FloorTextures : IRecipes
 {
-    static readonly Ink Gold = "#a98c54";
+    static readonly Ink Gold = "#907c54";
 
     public void AddTo(Catalogue catalogue)
     {
         catalogue.Texture("floor/checker", () => Checker("#b0a994", "#33322f", 4, 1));
-        catalogue.Texture("floor/quarry", () => Checker("#8c5a42", "#77503e", 6, 2));
+        catalogue.Texture("floor/quarry", () => Checker("#785644", "#664c3e", 6, 2));
         catalogue.Texture("floor/mosaic", () => Checker("#a6ac9e", "#587068", 16, 3));
         catalogue.Texture("floor/flagstones", Flagstones);
-        catalogue.Texture("floor/carpet_red", () => Carpet("#66302c", 5));
+        catalogue.Texture("floor/carpet_red", () => Carpet("#523230", 5));
         catalogue.Texture("floor/carpet_green", () => Carpet("#44523e", 6));
-        catalogue.Texture("floor/rug_red", () => Rug("#742c26", "#28323f", 7));
-        catalogue.Texture("floor/rug_blue", () => Rug("#33465a", "#63302a", 8));
+        catalogue.Texture("floor/rug_red", () => Rug("#5e2e2a", "#282e36", 7));
+        catalogue.Texture("floor/rug_blue", () => Rug("#343e4a", "#54322e", 8));
         catalogue.Texture("floor/runner", Runner);
     }
 
@@ -47,7 +47,7 @@ public sealed class FloorTextures : IRecipes
         return motif == 2 ? Ink.Mix(field, Gold, 0.5f) : field;
     }).Stains("#8c806850", 0.2f).Grain(0.14f).Worn();
 
-    static Picture Runner() => Picture.Tile(64, "#6c2a26", 9).Map((x, y, field) =>
+    static Picture Runner() => Picture.Tile(64, "#582a28", 9).Map((x, y, field) =>
     {
         int dx = (int)MathF.Abs(x - 31.5f);
         if (dx > 22)

@@ -32,23 +32,23 @@ public sealed class WallTextures : IRecipes
     public void AddTo(Catalogue catalogue)
     {
         catalogue.Texture("wall/damask_green", () => Aged(Damask("#4f604a", "#77835c", 1)));
-        catalogue.Texture("wall/damask_red", () => Aged(Damask("#6e3530", "#96583f", 2)));
+        catalogue.Texture("wall/damask_red", () => Aged(Damask("#5a3430", "#7a5442", 2)));
         catalogue.Texture("wall/damask_blue", () => Aged(Damask("#475768", "#6f7d84", 3)));
-        catalogue.Texture("wall/stripes", () => Aged(Stripes("#93855f", "#6c6244", 4)));
+        catalogue.Texture("wall/stripes", () => Aged(Stripes("#867c60", "#615a46", 4)));
         catalogue.Texture("wall/stripes_green", () => Aged(Stripes("#6b7660", "#48533f", 5)));
         catalogue.Texture("wall/floral", () => Aged(Floral()));
         catalogue.Texture("wall/stars", () => Aged(Stars()));
-        catalogue.Texture("wall/plaster", () => Plaster("#a39c88", 6).Drips("#3a2c1838", 14));
-        catalogue.Texture("wall/ceiling", () => Plaster("#908a7c", 7));
-        catalogue.Texture("wall/brick", () => Masonry("#84503c", "#575046", 4, 12, 8).Stains("#b0ac9830", 0.2f).Drips("#10140c60").Worn());
+        catalogue.Texture("wall/plaster", () => Plaster("#948e7c", 6).Drips("#2a201250", 30));
+        catalogue.Texture("wall/ceiling", () => Plaster("#706c62", 7));
+        catalogue.Texture("wall/brick", () => Masonry("#745242", "#575046", 4, 12, 8).Stains("#b0ac9830", 0.2f).Drips("#10140c60").Worn());
         catalogue.Texture("wall/stone", () => Masonry("#77766c", "#34322c", 3, 6, 9).Stains("#2c3c2060").Drips("#0c100c70", 16).Worn(1.3f));
         catalogue.Texture("wall/tiles", Tiles);
         catalogue.Texture("wall/concrete", () => Plaster("#7c7b74", 10).Specks("#20201c80", 200).Drips("#14141050"));
     }
 
     static Picture Aged(Picture paper) =>
-        paper.Box(0, 0, 1, 256, "#00000040").Box(128, 0, 1, 256, "#00000030").Drips("#2a1c0c40", 26, 0.5f)
-            .Stains("#38260e48", 0.22f, 2).Stains("#9c937cd0", -0.04f, 5).Specks("#14140c70", 120).Mottle(0.2f, 8, 2).Grain(0.05f);
+        paper.Box(0, 0, 1, 256, "#00000040").Box(128, 0, 1, 256, "#00000030").Drips("#1c140a60", 44, 0.6f)
+            .Stains("#281c0e60", 0.3f, 2).Stains("#14180e50", 0.1f, 6).Specks("#14140c70", 260).Mottle(0.34f, 8, 2).Grain(0.05f);
 
     static Picture Damask(Ink ground, Ink figure, int seed)
     {
@@ -127,7 +127,7 @@ public sealed class WallTextures : IRecipes
         Picture wall = Picture.Tile(128, "#4a4638", 13);
         for (int i = 0; i < 64; i++)
         {
-            Ink glaze = i is 21 or 50 ? "#66604e" : "#b2b8a6";
+            Ink glaze = i is 21 ? "#8c8c78" : "#b2b8a6";
             wall.Box(i % 8 * 16, i / 8 * 16, 15, 15, glaze * wall.Range(0.88f, 1.04f)).Emboss(i % 8 * 16, i / 8 * 16, 15, 15, 0.14f);
         }
 

@@ -3,8 +3,8 @@ namespace Vellis.Assets.Textures;
 /// <summary>Timber, boards and joinery. The grain runs up the picture.</summary>
 public sealed class WoodTextures : IRecipes
 {
-    static readonly Ink Oak = "#8c6540";
-    static readonly Ink Walnut = "#65412b";
+    static readonly Ink Oak = "#7e6246";
+    static readonly Ink Walnut = "#574132";
     static readonly Ink Pine = "#a08662";
 
     public void AddTo(Catalogue catalogue)
@@ -12,14 +12,14 @@ public sealed class WoodTextures : IRecipes
         catalogue.Texture("wood/oak", () => Timber(Oak, 1).Worn());
         catalogue.Texture("wood/walnut", () => Timber(Walnut, 2).Scratches("#b08a6040").Worn(0.8f));
         catalogue.Texture("wood/pine", () => Timber(Pine, 3).Scratches("#30201050", 30).Worn(1.3f));
-        catalogue.Texture("wood/painted", () => Picture.Tile(128, "#c4bda6", 4).Mottle(0.12f, 24, 2).Stains("#54402cd0", 0.06f, 7).Worn());
-        catalogue.Texture("wood/floorboards", () => Boards("#7d5c3e", 8, 5).Scratches("#c0a07840", 40, 20).Worn());
+        catalogue.Texture("wood/painted", () => Picture.Tile(128, "#a49e8a", 4).Mottle(0.12f, 24, 2).Stains("#54402ca0", 0, 9).Worn());
+        catalogue.Texture("wood/floorboards", () => Boards("#705a44", 8, 5).Scratches("#c0a07840", 40, 20).Worn());
         catalogue.Texture("wood/planks", () => Boards("#7d6f5a", 5, 6).Drips("#1a140c60").Worn(1.5f));
         catalogue.Texture("wood/parquet", Parquet);
         catalogue.Texture("wood/wainscot", Wainscot);
         catalogue.Texture("wood/panel", () => Panel(Timber(Walnut, 7, 64), 7, 7, 50, 50).Emboss(0, 0, 64, 64).Worn(0.7f));
-        catalogue.Texture("wood/door", () => Door(Timber("#70492e", 8)));
-        catalogue.Texture("wood/door_painted", () => Door(Picture.Tile(128, "#a9a690", 9).Mottle(0.15f, 20, 2).Stains("#4a3826e0", 0.1f, 6)));
+        catalogue.Texture("wood/door", () => Door(Timber("#644a36", 8)));
+        catalogue.Texture("wood/door_painted", () => Door(Picture.Tile(128, "#a9a690", 9).Mottle(0.15f, 20, 2).Stains("#4a3826c0", 0.02f, 9)));
         catalogue.Texture("wood/crate", Crate);
     }
 
