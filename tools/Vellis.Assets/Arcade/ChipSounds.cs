@@ -50,7 +50,6 @@ sealed class ChipSounds : SoundRecipes
         Once("arcade/impact", Level.Normal, () => Burst(0.35, 26).Add(Tone(0.3, Line(190, 50), Wave.Square).Fade(0, 0.25)));
         Once("arcade/star", Level.Soft, () => Run("E6 A6 C#7 -", 0.04, Wave.Triangle));
         Once("arcade/click", Level.Soft, () => Run("A5 E6", 0.03));
-        Once("arcade/ship-lost", Level.Normal, () => Burst(1.3, 30).Add(Run("E5 C5 A4 F4 E4 - A3 - - -", 0.13, Wave.Pulse), 0.4, 0.5));
         Loop("arcade/shooter-tune-loop", Level.Soft, () => new Score(138, 64)
             .Play(Voice(Wave.Triangle), "A2 A2 A3 A2 G2 A2 E3 A2 | F2 F2 F3 F2 E2 F2 C3 F2 | C3 C3 G3 C3 B2 C3 G2 C3 | G2 G2 D3 G2 E2 E3 G#2 B2", 0.5)
             .Play(Voice(Wave.Pulse), "A4 C5 E5 C5 A4 C5 E5 A5 | A4 C5 F5 C5 A4 C5 F5 A5 | G4 C5 E5 C5 G4 C5 E5 G5 | G4 B4 D5 B4 G#4 B4 E5 G#5", 0.5, 0.16)

@@ -11,6 +11,7 @@ sealed class ShooterSprites : IRecipes
         catalogue.AddPixels("ships", () => Pixels.Strip(ships.SelectMany(ship => new[] { ship(0), ship(1) })));
         catalogue.AddPixels("shots", () => Pixels.Strip([Shot("wwcC", 2.6, 8), Shot("wyrR", 4, 6), Shot("wweE", 5, 5), Star()]));
         catalogue.AddPixels("asteroid", Asteroid);
+        catalogue.AddPixels("frame", Frame);
         catalogue.AddPixels("space", Space);
         catalogue.AddPixels("fence", () => Pixels.Paint(1330, 14, (x, y) => Inks.Of(y is 0 or 13 ? 'G' : (x + y) / 9 % 2 == 0 ? 'Y' : 'f')));
         catalogue.AddPixels("shooter-title", () => Lettering.Write("STAR SALVAGE", 4, "wwcbBP", lean: 0.25));
@@ -67,6 +68,14 @@ sealed class ShooterSprites : IRecipes
         return hull.Dome('e', 0, 0, 8, 8).Dome('w', 2, 0, 4.5, 4.5).Dome('k', 3, 0, 2, 3).Finish().Flipped();
     }
 
+    /// <summary>The stretchable, tintable frame of buttons and panels, with its corners cut off.</summary>
+    static Pixels Frame() => Pixels.Paint(12, 12, (x, y) =>
+    {
+        var (fromSide, fromEnd) = (Math.Min(x, 11 - x), Math.Min(y, 11 - y));
+        var depth = Math.Min(Math.Min(fromSide, fromEnd), fromSide + fromEnd - 3);
+        return depth < 0 ? 0 : Inks.Of(depth == 0 ? 'w' : depth == 1 ? 'G' : 'D');
+    });
+
     static Pixels Shot(string ramp, double breadth, double length) => Pixels.Paint(18, 18, (x, y) =>
         double.Hypot((x - 8.5) / breadth, (y - 8.5) / length) is < 1 and var reach ? Inks.Of(ramp[(int)(reach * ramp.Length)]) : 0);
 
@@ -109,7 +118,7 @@ sealed class ShooterSprites : IRecipes
     /// <summary>Two clouds of gas, a ringed planet and a dust of stars, as large as the arena.</summary>
     static Pixels Space() => Pixels.Paint(1360, 760, (x, y) =>
     {
-        var (dx, dy) = (x - 900.0, y - 490.0);
+        var (dx, dy) = (x - 905.0, y - 528.0);
         var ring = double.Hypot(dx / 104, (dy + dx * 0.25) / 22);
         var onPlanet = double.Hypot(dx, dy) < 56;
         if (ring is > 0.74 and < 1 && (!onPlanet || dy + dx * 0.25 > 0))

@@ -1,0 +1,41 @@
+/// <summary>Starts a new game without going through the menu.</summary>
+public sealed class replay : Component
+{
+    static readonly string[] ClearedTags = ["enemy", "bullet", "star"];
+
+    /// <summary>From the game-over panel, with a new ship.</summary>
+    public void replayGame()
+    {
+        ShooterScene.Click();
+        ShooterScene.Write("playersHealth", ShooterScene.FullHealthText);
+        ClearArena();
+        Require<gameover>().gameoverButton();
+        ShooterScene.MakePlayer().Require<EnemySpawn>().Enabled = true;
+        ShooterScene.On<smoothCamera2D>("camera").newTarget();
+        StartAfresh();
+    }
+
+    /// <summary>Keeps the ship, and puts it back in the middle.</summary>
+    public void replayGameFromPauseMenu()
+    {
+        ClearArena();
+        if (ShooterScene.Player is { } player)
+            player.Transform.Position = Vector3.Zero;
+        StartAfresh();
+    }
+
+    static void ClearArena()
+    {
+        Vars.score = 0;
+        ShooterScene.WriteScore(0);
+        foreach (var leftover in ClearedTags.SelectMany(SceneObject.FindAllByTag).ToList())
+            leftover.Destroy();
+    }
+
+    static void StartAfresh()
+    {
+        Vars.level = 1;
+        ShooterScene.ShipHealth?.calculateSpacecraftHealth();
+        Vars.gameover = false;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Vellis.Dev.Arcade;
+
+/// <summary>Plays the space shooter with the keys and the mouse.</summary>
+public sealed class ShooterPlayer : ArcadePlayer
+{
+    public string TextOf(string name) => Find<UiText>(name).Text;
+
+    /// <summary>Clicks a button, and waits out whatever animation follows.</summary>
+    public void Click(string path)
+    {
+        var button = SceneObject.Find(path) ?? throw new PlaythroughException($"no button {path} is shown");
+        Devices.Mouse.MoveTo(button.Require<UiRect>().ScreenRect.Center);
+        Frames();
+        Devices.Mouse.Tap(MouseButton.Left);
+        Wait(1.2f);
+    }
+
+    /// <summary>Aims at the nearest enemy and flies to the nearest star, or with none about, a little way to that enemy.</summary>
+    public void Hunt()
+    {
+        var enemy = Nearest("enemy");
+        if (enemy is { } offset)
+            AimAlong(offset);
+        Steer(Nearest("star") ?? (enemy?.Length() > 6 ? enemy.Value : Vector2.Zero));
+    }
+
+    /// <summary>Flies at the nearest enemy, firing the other way.</summary>
+    public void Ram()
+    {
+        var offset = Nearest("enemy") ?? Vector2.Zero;
+        AimAlong(-offset);
+        Steer(offset);
+    }
+
+    static Vector2? Nearest(string tag) => ShooterScene.Player is { } ship
+        ? SceneObject.FindAllByTag(tag).Select(thing => (Vector2?)(thing.Transform.Position - ship.Transform.Position).XY)
+            .MinBy(offset => offset!.Value.Length())
+        : null;
+
+    static void AimAlong(Vector2 direction)
+    {
+        if (ShooterScene.Player is { } ship)
+            Devices.Mouse.MoveTo(Camera.Main!.WorldToScreen(ship.Transform.Position + new Vector3(direction.Normalized, 0)).XY);
+    }
+}
