@@ -60,7 +60,8 @@ public sealed class Duct : Construction
         float climb = to.Y - from.Y;
         builder.Pose = Facing(heading, from);
         foreach (float left in new[] { -Width / 2 - Thickness, Width / 2 })
-            builder.Solid(new Vector3(left, MathF.Min(0, climb), 0), new Vector3(left + Thickness, MathF.Max(0, climb) + Height, length));
+            builder.Solid(new Vector3(left, MathF.Min(0, climb), 0),
+                new Vector3(left + Thickness, MathF.Max(0, climb) + Height, length));
         Collide(builder, WallLayer);
 
         builder.Pose = Facing(to - from, from);
@@ -74,7 +75,8 @@ public sealed class Duct : Construction
         foreach (var heading in Headings.Except(exits))
         {
             builder.Pose = Facing(heading, point);
-            builder.Polygon(-Vector3.UnitZ, new(-half, 0, half), new(half, 0, half), new(half, Height, half), new(-half, Height, half));
+            builder.Polygon(-Vector3.UnitZ, new(-half, 0, half), new(half, 0, half),
+                new(half, Height, half), new(-half, Height, half));
             builder.Solid(new Vector3(-half, 0, half), new Vector3(half, Height, half + Thickness));
         }
 
@@ -89,7 +91,8 @@ public sealed class Duct : Construction
     {
         builder.Solid(new Vector3(-Width / 2, -Thickness, from), new Vector3(Width / 2, 0, to));
         Collide(builder, GroundLayer, FloorTag);
-        builder.Solid(new Vector3(-Width / 2, headroom, from + overhang), new Vector3(Width / 2, headroom + Thickness, to + overhang));
+        builder.Solid(new Vector3(-Width / 2, headroom, from + overhang),
+            new Vector3(Width / 2, headroom + Thickness, to + overhang));
         Collide(builder, CeilingLayer);
     }
 

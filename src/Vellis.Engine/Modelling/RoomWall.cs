@@ -29,7 +29,8 @@ sealed class RoomWall(Room room, WallSide side, MeshBuilder builder)
         builder.Surface(whole with { Height = dado }, whole, Holes, Face);
         builder.Material = room.Walls;
         builder.Surface(whole with { Y = dado, Height = room.Height - dado }, whole, Holes, Face);
-        builder.Solids(whole, [.. openings.Where(opening => opening.Kind != OpeningKind.Window).Select(opening => opening.Outline)], 0, Face);
+        builder.Solids(whole, [.. openings.Where(opening => opening.Kind != OpeningKind.Window)
+            .Select(opening => opening.Outline)], 0, Face);
 
         if (room.Trim != null)
         {
@@ -91,7 +92,8 @@ sealed class RoomWall(Room room, WallSide side, MeshBuilder builder)
         if (room.View is null)
             return;
 
-        MeshVertex Corner(float u, float v) => new(new Vector3(hole.Min + hole.Size * new Vector2(u, v), 0), Vector3.UnitZ, new Vector2(u, v));
+        MeshVertex Corner(float u, float v) =>
+            new(new Vector3(hole.Min + hole.Size * new Vector2(u, v), 0), Vector3.UnitZ, new Vector2(u, v));
         builder.Material = room.View;
         builder.Face(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
     }

@@ -78,6 +78,7 @@ public sealed class Stairs : Construction
         builder.Pose = Matrix4x4.Identity;
         const int blocks = 6;
         for (int i = 1; i < blocks && Sides != null; i++)
-            builder.Solid(new Vector3(-Width / 2, 0, Run * i / blocks), new Vector3(Width / 2, Rise * i / blocks - 0.1f, Run * (i + 1) / blocks));
+            builder.Solid(new Vector3(-Width / 2, 0, Run * i / blocks),
+                new Vector3(Width / 2, Rise * i / blocks - 0.1f, Run * (i + 1) / blocks));
     }
 }

@@ -41,6 +41,7 @@ readonly struct BoxFaces(MeshBuilder builder, Vector3 centre, Vector3 half, floa
             ? FlatShapes.Project(point / half, textureFacing) / 2 + new Vector2(0.5f)
             : FlatShapes.Project(point + centre, textureFacing);
         var narrowing = Vector2.Lerp(Vector2.One, taper, height);
-        return new MeshVertex(centre + point * new Vector3(narrowing.X, 1, narrowing.Y), side, uv, 1 - builder.Shade * (1 - height));
+        return new MeshVertex(centre + point * new Vector3(narrowing.X, 1, narrowing.Y),
+            side, uv, 1 - builder.Shade * (1 - height));
     }
 }

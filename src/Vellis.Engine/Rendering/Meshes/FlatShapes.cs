@@ -24,7 +24,8 @@ public static class FlatShapes
     public static void Quad(this MeshBuilder builder, Vector2 size)
     {
         MeshVertex Corner(float u, float v) => new(
-            new Vector3((0.5f - u) * size.X, (v - 0.5f) * size.Y, 0), Vector3.UnitZ, new Vector2(u, v) * (builder.FitsTexture ? Vector2.One : size));
+            new Vector3((0.5f - u) * size.X, (v - 0.5f) * size.Y, 0), Vector3.UnitZ,
+                new Vector2(u, v) * (builder.FitsTexture ? Vector2.One : size));
         builder.Face(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
     }
 

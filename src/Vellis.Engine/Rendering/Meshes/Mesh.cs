@@ -29,7 +29,8 @@ public sealed class Mesh : Asset, IContentReadable
 
     public int Version { get; private set; }
 
-    public Bounds Bounds => bounds ??= Positions.Length == 0 ? default : Positions.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+    public Bounds Bounds =>
+        bounds ??= Positions.Length == 0 ? default : Positions.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
 
     /// <summary>To be called after changing the arrays of a mesh that is in use.</summary>
     public void Changed()

@@ -101,7 +101,8 @@ public sealed class MeshBuilder
         mesh.Normals = [.. normals];
         mesh.Uvs = [.. uvs];
         mesh.Colors = [.. colors];
-        mesh.Parts = [.. parts.Where(part => part.Indices.Count > 0).Select(part => new MeshPart([.. part.Indices], part.Material))];
+        mesh.Parts = [.. parts.Where(part => part.Indices.Count > 0)
+            .Select(part => new MeshPart([.. part.Indices], part.Material))];
         mesh.Solids = [.. solids];
         mesh.Changed();
         return mesh;

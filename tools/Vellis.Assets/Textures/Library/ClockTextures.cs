@@ -11,20 +11,23 @@ public sealed class ClockTextures : IRecipes
         catalogue.Texture("clock/dial", () => Dial(1));
         catalogue.Texture("clock/dial_stopped", () => Hands(Dial(2)));
         catalogue.Texture("clock/dial_cracked", () => Dial(3).Crack(70, 2, 190, 110, Black).Crack(4, 80, 80, 70, Black)
-            .Ellipse(45, 54, 7, 8, Ink.Black).Ellipse(83, 54, 7, 8, Ink.Black).Box(44, 60, 2, 34, "#40140c90").Box(83, 60, 2, 22, "#40140c90"));
+            .Ellipse(45, 54, 7, 8, Ink.Black).Ellipse(83, 54, 7, 8, Ink.Black)
+            .Box(44, 60, 2, 34, "#40140c90").Box(83, 60, 2, 22, "#40140c90"));
         catalogue.Texture("clock/gear", Gear);
         catalogue.Texture("clock/gauge", Gauge);
         catalogue.Texture("clock/drawing", Drawing);
         for (int digit = 0; digit < 10; digit++)
         {
             string text = digit.ToString();
-            catalogue.Texture($"clock/digit_{digit}", () => new Picture(32, 32, "#d0c49c").Label(text, 16, 16, Black, 3).Vignette().Grain());
+            catalogue.Texture($"clock/digit_{digit}", () =>
+                new Picture(32, 32, "#d0c49c").Label(text, 16, 16, Black, 3).Vignette().Grain());
         }
     }
 
     static Picture Dial(int seed)
     {
-        Picture dial = new Picture(128, 128, "#8c7038", seed).Disc(64, 64, 61, "#dcd4b8").Ring(64, 64, 60, Black).Ring(64, 64, 55, Black);
+        Picture dial = new Picture(128, 128, "#8c7038", seed).Disc(64, 64, 61, "#dcd4b8")
+            .Ring(64, 64, 60, Black).Ring(64, 64, 55, Black);
         for (int minute = 0; minute < 60; minute++)
             dial.Spoke(64, 64, minute * 6, 55, 59, Black, minute % 5 == 0 ? 3 : 1);
         for (int hour = 0; hour < 12; hour++)
@@ -64,6 +67,7 @@ public sealed class ClockTextures : IRecipes
             .Stroke(chalk, 1, (32, 36), (56, 36), (52, 72), (36, 72), (32, 36), (20, 58), (18, 86))
             .Stroke(chalk, 1, (56, 36), (66, 58), (68, 84)).Frame(66, 84, 10, 16, chalk)
             .Stroke(chalk, 1, (38, 72), (34, 92), (36, 112), (30, 112)).Stroke(chalk, 1, (50, 72), (54, 92), (52, 112), (58, 112));
-        return sheet.Ring(41, 47, 6, chalk).Ring(48, 58, 5, chalk).Scribble(62, 10, 26, 30, chalk, 4).Text("VELLIS", 7, 116, chalk).Worn();
+        return sheet.Ring(41, 47, 6, chalk).Ring(48, 58, 5, chalk).Scribble(62, 10, 26, 30, chalk, 4)
+            .Text("VELLIS", 7, 116, chalk).Worn();
     }
 }

@@ -9,22 +9,29 @@ public sealed class DecorTextures : IRecipes
     public void AddTo(Catalogue catalogue)
     {
         catalogue.Texture("decor/books", Books);
-        catalogue.Texture("decor/paper", () => new Picture(48, 64, "#cfc4a2", 2).Scribble(5, 7, 38, 52, "#2c2420").Vignette(0.3f).Worn());
+        catalogue.Texture("decor/paper", () =>
+            new Picture(48, 64, "#cfc4a2", 2).Scribble(5, 7, 38, 52, "#2c2420").Vignette(0.3f).Worn());
         catalogue.Texture("decor/plain", () => Picture.Tile(64, "#e0e0e0", 3).Worn(0.7f));
         catalogue.Texture("decor/glass", () => Picture.Tile(64, "#a8c0c448", 4)
-            .Paint((u, v) => Ink.White.Fade(0.2f * Noise.Step(0.7f, 1, MathF.Sin((u + v) * MathF.Tau)))).Scratches("#e0f0f060").Worn());
-        catalogue.Texture("decor/mirror", () => new Picture(64, 96, seed: 5).Gradient("#78868a", "#30383c").Glow(42, 40, 9, 12, "#c8c8b860")
+            .Paint((u, v) => Ink.White.Fade(0.2f * Noise.Step(0.7f, 1, MathF.Sin((u + v) * MathF.Tau))))
+            .Scratches("#e0f0f060").Worn());
+        catalogue.Texture("decor/mirror", () =>
+            new Picture(64, 96, seed: 5).Gradient("#78868a", "#30383c").Glow(42, 40, 9, 12, "#c8c8b860")
             .Glow(42, 84, 18, 36, "#000000a0").Stains("#1c1810b0", 0.15f, 5).Crack(16, 0, 165, 100, "#dce4e4").Vignette(0.6f));
-        catalogue.Texture("decor/flesh", () => Picture.Tile(64, "#7c2c24", 6).Mottle(0.5f, 8, 3).Stains("#c0a088b0", 0.2f, 5).Worn());
+        catalogue.Texture("decor/flesh", () =>
+            Picture.Tile(64, "#7c2c24", 6).Mottle(0.5f, 8, 3).Stains("#c0a088b0", 0.2f, 5).Worn());
         catalogue.Texture("decor/embers", () => Picture.Tile(64, Ink.Black).Paint((u, v) =>
             Ink.Mix("#ff8c28", "#240c06", Noise.Step(0, 0.3f, Noise.Cells(u, v, 6, 6).Border))).Mottle(0.7f));
         catalogue.Texture("decor/keys", () => new Picture(56, 16, "#d4ccb0").Map((x, y, ink) =>
             x % 8 == 0 || (y < 10 && x % 8 is 7 or 1 or 2 && (x + 1) / 8 % 7 is not (0 or 3)) ? "#181410" : ink).Worn());
         catalogue.Texture("decor/static", () => new Picture(64, 48, "#8898a8").Grain(0.7f).Mottle(0.5f, 1, 12).Vignette(0.7f));
-        catalogue.Texture("decor/flame", () => new Picture(32, 64).Glow(16, 40, 16, 36, "#e05810").Glow(16, 48, 10, 20, "#ffe090").Mottle(0.5f, 6, 2));
-        catalogue.Texture("mark/blood", () => new Picture(128, 128, seed: 7).Splash(56, 60, 52, Blood).Splash(84, 80, 36, Blood).Mottle(0.7f, 8, 8));
+        catalogue.Texture("decor/flame", () =>
+            new Picture(32, 64).Glow(16, 40, 16, 36, "#e05810").Glow(16, 48, 10, 20, "#ffe090").Mottle(0.5f, 6, 2));
+        catalogue.Texture("mark/blood", () =>
+            new Picture(128, 128, seed: 7).Splash(56, 60, 52, Blood).Splash(84, 80, 36, Blood).Mottle(0.7f, 8, 8));
         catalogue.Texture("mark/drag", () => Smear(new Picture(64, 128, seed: 8)));
-        catalogue.Texture("mark/hands", () => Hand(Hand(Hand(new Picture(128, 128, seed: 9), 28, 36), 70, 28), 100, 62).Mottle(0.5f));
+        catalogue.Texture("mark/hands", () =>
+            Hand(Hand(Hand(new Picture(128, 128, seed: 9), 28, 36), 70, 28), 100, 62).Mottle(0.5f));
         catalogue.Texture("mark/damp", () => new Picture(128, 128).Paint((u, v) => ((Ink)"#12140a")
             .Fade(0.8f * Noise.Step(0.3f, 0.9f, Noise.Clouds(u, v, 14, 5) + 0.4f - float.Hypot(u - 0.5f, v - 0.5f) * 1.7f))));
         catalogue.Texture("mark/lath", Lath);
@@ -49,8 +56,10 @@ public sealed class DecorTextures : IRecipes
             Ink cover = shelf.Pick<Ink>("#70302a", "#34503c", "#6c5030", "#33405c", "#94805c", "#40302a") * shelf.Range(0.8f, 1.2f);
             if (shelf.Random.Next(14) > 0)
             {
-                shelf.Box(left, top, width, 32 - top, cover).Box(left, top + 3, width, 1, "#c0a058b0").Box(left, 27, width, 1, "#c0a058b0")
-                    .Box(left + 1, top + 7, width - 2, 4, shelf.Pick<Ink>("#c0a05880", "#00000070")).Emboss(left, top, width, 32 - top, 0.4f);
+                shelf.Box(left, top, width, 32 - top, cover).Box(left, top + 3, width, 1, "#c0a058b0")
+                    .Box(left, 27, width, 1, "#c0a058b0")
+                    .Box(left + 1, top + 7, width - 2, 4, shelf.Pick<Ink>("#c0a05880", "#00000070"))
+                    .Emboss(left, top, width, 32 - top, 0.4f);
             }
         }
 
@@ -60,7 +69,8 @@ public sealed class DecorTextures : IRecipes
     static Picture Smear(Picture picture) => picture.Paint((u, v) =>
     {
         float off = MathF.Abs(u - 0.5f + 0.1f * MathF.Sin(v * 7));
-        return Blood.Fade(Noise.Step(0.3f, 0.55f, Noise.Clouds(u, v, 22, 3) - off * off * 1.6f) * Noise.Step(0, 0.2f, MathF.Min(v, 1 - v)));
+        return Blood.Fade(Noise.Step(0.3f, 0.55f, Noise.Clouds(u, v, 22, 3) - off * off * 1.6f) * Noise.Step(0,
+            0.2f, MathF.Min(v, 1 - v)));
     });
 
     static Picture Hand(Picture picture, float x, float y)
@@ -144,7 +154,8 @@ public sealed class DecorTextures : IRecipes
     {
         neat.Blur();
         Picture daubed = new Picture(256, 96, seed: 12).Map((x, y, _) => neat[
-            x + (int)(Noise.Smooth(x / 256f, y / 96f, 14, 6) * 6 - 3), y + (int)(Noise.Smooth(x / 256f, y / 96f, 12, 3, 1) * 12 - 6)]);
+            x + (int)(Noise.Smooth(x / 256f, y / 96f, 14, 6) * 6 - 3),
+                y + (int)(Noise.Smooth(x / 256f, y / 96f, 12, 3, 1) * 12 - 6)]);
         for (int drip = 0; drip < 260; drip++)
         {
             (int x, int y) = (daubed.Random.Next(256), daubed.Random.Next(80));

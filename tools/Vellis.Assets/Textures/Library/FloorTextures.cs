@@ -32,7 +32,8 @@ public sealed class FloorTextures : IRecipes
     }).Mottle(0.25f, 16, 16).Stains("#1c241460").Worn();
 
     static Picture Carpet(Ink pile, int seed) => Picture.Tile(128, pile, seed)
-        .Map((x, y, ink) => Math.Abs(x % 16 - 8) + Math.Abs(y % 16 - 8) is 8 or 1 ? Ink.Mix(ink, Gold, 0.28f) : ink).Grain(0.14f).Worn();
+        .Map((x, y, ink) => Math.Abs(x % 16 - 8) + Math.Abs(y % 16 - 8) is 8 or 1 ? Ink.Mix(ink, Gold, 0.28f) : ink)
+        .Grain(0.14f).Worn();
 
     static Picture Rug(Ink field, Ink border, int seed) => new Picture(128, 192, field, seed).Map((x, y, _) =>
     {

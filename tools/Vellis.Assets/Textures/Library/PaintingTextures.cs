@@ -16,7 +16,8 @@ public sealed class PaintingTextures : IRecipes
         catalogue.Texture("painting/night", Night);
     }
 
-    static Picture Varnished(Picture canvas) => canvas.Blur().Stamp(canvas.Copy(), 0, 0, 0.4f).Cracks("#14100860", 8, 30).Vignette(0.6f).Worn();
+    static Picture Varnished(Picture canvas) =>
+        canvas.Blur().Stamp(canvas.Copy(), 0, 0, 0.4f).Cracks("#14100860", 8, 30).Vignette(0.6f).Worn();
 
     static Picture Sitter(Ink ground, Ink clothes, Ink hair, int seed) => new Picture(96, 128, ground, seed)
         .Glow(40, 46, 50, 60, "#c0a06050").Ellipse(48, 126, 42, 48, clothes).Ellipse(48, 42, 20, 23, hair)
@@ -29,12 +30,14 @@ public sealed class PaintingTextures : IRecipes
         .Ellipse(48, 71, 11, 8, "#8c8880").Ring(41, 46, 6, "#c09a48").Ring(55, 46, 6, "#c09a48")
         .Stroke("#c09a48", 1, (50, 108), (58, 115), (68, 110)).Disc(70, 110, 5, "#d0b060");
 
-    static Picture Wife(int seed) => Sitter("#24302c", "#4c2428", "#38200f", seed).Disc(48, 19, 9, "#38200f").Ellipse(48, 31, 14, 6, "#38200f")
+    static Picture Wife(int seed) =>
+        Sitter("#24302c", "#4c2428", "#38200f", seed).Disc(48, 19, 9, "#38200f").Ellipse(48, 31, 14, 6, "#38200f")
         .Ellipse(48, 80, 13, 6, "#c4bca4").Disc(48, 91, 3, "#c09a48");
 
     static Picture Defaced()
     {
-        Picture portrait = Wife(3).Disc(48, 48, 19, "#d8d0b4").Spoke(48, 48, 135, 0, 10, Ink.Black, 3).Spoke(48, 48, 180, 0, 16, Ink.Black, 2);
+        Picture portrait = Wife(3).Disc(48, 48, 19, "#d8d0b4").Spoke(48, 48, 135, 0, 10, Ink.Black, 3)
+            .Spoke(48, 48, 180, 0, 16, Ink.Black, 2);
         for (int hour = 0; hour < 12; hour++)
             portrait.Spoke(48, 48, hour * 30, 15, 17, Ink.Black, 1.5f);
         return portrait.Box(40, 64, 2, 26, "#d8d0b4").Box(53, 65, 2, 15, "#d8d0b4");
@@ -42,8 +45,10 @@ public sealed class PaintingTextures : IRecipes
 
     static Picture House()
     {
-        Picture canvas = new Picture(128, 96, seed: 4).Gradient("#384450", "#94886c").Mottle(0.5f, 3, 6).Ellipse(64, 100, 90, 28, "#242818")
-            .Box(38, 44, 52, 34, "#28221e").Polygon("#181618", (33, 45), (48, 30), (80, 30), (95, 45)).Box(58, 18, 12, 28, "#28221e")
+        Picture canvas = new Picture(128, 96, seed: 4).Gradient("#384450", "#94886c")
+            .Mottle(0.5f, 3, 6).Ellipse(64, 100, 90, 28, "#242818")
+            .Box(38, 44, 52, 34, "#28221e").Polygon("#181618", (33, 45), (48, 30), (80, 30), (95, 45))
+            .Box(58, 18, 12, 28, "#28221e")
             .Polygon("#181618", (55, 19), (64, 5), (73, 19)).Disc(64, 26, 4, "#d0c8a0");
         for (int window = 0; window < 8; window++)
             canvas.Box(43 + window % 4 * 12, 50 + window / 4 * 13, 5, 7, window == 2 ? "#e0b050" : "#0c0c10");
@@ -60,7 +65,8 @@ public sealed class PaintingTextures : IRecipes
             picture.Spoke(x, y, degrees, 0, length, ink, MathF.Max(1, length / 8));
             (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(degrees));
             for (int side = -1; side <= 1 && length > 5; side += 2)
-                Branch(x + sin * length, y - cos * length, degrees + side * picture.Range(10, 42), length * picture.Range(0.55f, 0.78f));
+                Branch(x + sin * length, y - cos * length, degrees + side * picture.Range(10, 42),
+                    length * picture.Range(0.55f, 0.78f));
         }
 
         Branch(picture.Width * 0.2f, ground, 6, ground * 0.3f);

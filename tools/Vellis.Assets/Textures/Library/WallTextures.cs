@@ -40,8 +40,10 @@ public sealed class WallTextures : IRecipes
         catalogue.Texture("wall/stars", () => Aged(Stars()));
         catalogue.Texture("wall/plaster", () => Plaster("#948e7c", 6).Drips("#2a201250", 30));
         catalogue.Texture("wall/ceiling", () => Plaster("#706c62", 7));
-        catalogue.Texture("wall/brick", () => Masonry("#745242", "#575046", 4, 12, 8).Stains("#b0ac9830", 0.2f).Drips("#10140c60").Worn());
-        catalogue.Texture("wall/stone", () => Masonry("#77766c", "#34322c", 3, 6, 9).Stains("#2c3c2060").Drips("#0c100c70", 16).Worn(1.3f));
+        catalogue.Texture("wall/brick", () =>
+            Masonry("#745242", "#575046", 4, 12, 8).Stains("#b0ac9830", 0.2f).Drips("#10140c60").Worn());
+        catalogue.Texture("wall/stone", () =>
+            Masonry("#77766c", "#34322c", 3, 6, 9).Stains("#2c3c2060").Drips("#0c100c70", 16).Worn(1.3f));
         catalogue.Texture("wall/tiles", Tiles);
         catalogue.Texture("wall/concrete", () => Plaster("#7c7b74", 10).Specks("#20201c80", 200).Drips("#14141050"));
     }
@@ -65,7 +67,8 @@ public sealed class WallTextures : IRecipes
     }
 
     static Picture Stripes(Ink ground, Ink stripe, int seed) =>
-        Picture.Tile(256, ground, seed).Map((x, y, ink) => x % 32 is < 10 or 12 or 29 || (x % 32 is 20 or 21 && y % 8 < 2) ? stripe : ink);
+        Picture.Tile(256, ground, seed).Map((x, y, ink) =>
+            x % 32 is < 10 or 12 or 29 || (x % 32 is 20 or 21 && y % 8 < 2) ? stripe : ink);
 
     static Picture Floral()
     {
@@ -128,7 +131,8 @@ public sealed class WallTextures : IRecipes
         for (int i = 0; i < 64; i++)
         {
             Ink glaze = i is 21 ? "#8c8c78" : "#b2b8a6";
-            wall.Box(i % 8 * 16, i / 8 * 16, 15, 15, glaze * wall.Range(0.88f, 1.04f)).Emboss(i % 8 * 16, i / 8 * 16, 15, 15, 0.14f);
+            wall.Box(i % 8 * 16, i / 8 * 16, 15, 15, glaze * wall.Range(0.88f, 1.04f))
+                .Emboss(i % 8 * 16, i / 8 * 16, 15, 15, 0.14f);
         }
 
         return wall.Cracks("#28241cb0", 4, 24).Drips("#5a381860", 12).Worn();

@@ -12,14 +12,16 @@ public sealed class WoodTextures : IRecipes
         catalogue.Texture("wood/oak", () => Timber(Oak, 1).Worn());
         catalogue.Texture("wood/walnut", () => Timber(Walnut, 2).Scratches("#b08a6040").Worn(0.8f));
         catalogue.Texture("wood/pine", () => Timber(Pine, 3).Scratches("#30201050", 30).Worn(1.3f));
-        catalogue.Texture("wood/painted", () => Picture.Tile(128, "#a49e8a", 4).Mottle(0.12f, 24, 2).Stains("#54402ca0", 0, 9).Worn());
+        catalogue.Texture("wood/painted", () =>
+            Picture.Tile(128, "#a49e8a", 4).Mottle(0.12f, 24, 2).Stains("#54402ca0", 0, 9).Worn());
         catalogue.Texture("wood/floorboards", () => Boards("#705a44", 8, 5).Scratches("#c0a07840", 40, 20).Worn());
         catalogue.Texture("wood/planks", () => Boards("#7d6f5a", 5, 6).Drips("#1a140c60").Worn(1.5f));
         catalogue.Texture("wood/parquet", Parquet);
         catalogue.Texture("wood/wainscot", Wainscot);
         catalogue.Texture("wood/panel", () => Panel(Timber(Walnut, 7, 64), 7, 7, 50, 50).Emboss(0, 0, 64, 64).Worn(0.7f));
         catalogue.Texture("wood/door", () => Door(Timber("#644a36", 8)));
-        catalogue.Texture("wood/door_painted", () => Door(Picture.Tile(128, "#a9a690", 9).Mottle(0.15f, 20, 2).Stains("#4a3826c0", 0.02f, 9)));
+        catalogue.Texture("wood/door_painted", () =>
+            Door(Picture.Tile(128, "#a9a690", 9).Mottle(0.15f, 20, 2).Stains("#4a3826c0", 0.02f, 9)));
         catalogue.Texture("wood/crate", Crate);
     }
 
@@ -64,7 +66,8 @@ public sealed class WoodTextures : IRecipes
         .Emboss(left + 4, top + 4, width - 8, height - 8, 0.4f);
 
     static Picture Wainscot() =>
-        Panel(Panel(Timber(Walnut, 12), 8, 16, 48, 86), 72, 16, 48, 86).Scratches("#b08a6040").Worn().Shade((_, v) => 1.1f - v * 0.3f);
+        Panel(Panel(Timber(Walnut, 12), 8, 16, 48, 86), 72, 16, 48, 86).Scratches("#b08a6040")
+            .Worn().Shade((_, v) => 1.1f - v * 0.3f);
 
     static Picture Door(Picture wood)
     {
@@ -76,7 +79,8 @@ public sealed class WoodTextures : IRecipes
             Panel(door, left, 163, 41, 70);
         }
 
-        return door.Glow(112, 146, 20, 34, "#100a0470").Scratches("#d0b89060", 22, 18).Drips("#1a100850").Vignette(0.3f, 0.08f).Worn();
+        return door.Glow(112, 146, 20, 34, "#100a0470").Scratches("#d0b89060", 22, 18)
+            .Drips("#1a100850").Vignette(0.3f, 0.08f).Worn();
     }
 
     static Picture Crate() => Boards(Pine, 5, 14).Label("SPRINGS", 64, 52, "#1c140cb0", 2).Label("THIS WAY UP", 64, 76, "#1c140ca0")

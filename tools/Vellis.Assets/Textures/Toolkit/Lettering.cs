@@ -50,7 +50,8 @@ public static class Lettering
 
     /// <summary>Writes with the text's middle at a point.</summary>
     public static Picture Label(this Picture picture, string text, float x, float y, Ink ink, int scale = 1) =>
-        picture.Text(text, (int)MathF.Round(x - WidthOf(text, scale) / 2f), (int)MathF.Round(y - LetterHeight * scale / 2f), ink, scale);
+        picture.Text(text, (int)MathF.Round(x - WidthOf(text, scale) / 2f),
+            (int)MathF.Round(y - LetterHeight * scale / 2f), ink, scale);
 
     /// <summary>Fills a rectangle with lines of handwriting too small to read.</summary>
     public static Picture Scribble(this Picture picture, int left, int top, int width, int height, Ink ink, int spacing = 5)

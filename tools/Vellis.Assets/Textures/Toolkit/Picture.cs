@@ -103,7 +103,8 @@ public sealed class Picture
     public Picture Enlarged(int factor) => Resampled(Width * factor, Height * factor, (x, y) => this[x / factor, y / factor]);
 
     /// <summary>A smaller copy, averaged: paint large and shrink to get soft edges.</summary>
-    public Picture Shrunk(int factor) => Resampled(Width / factor, Height / factor, (x, y) => Average(x * factor, y * factor, factor));
+    public Picture Shrunk(int factor) =>
+        Resampled(Width / factor, Height / factor, (x, y) => Average(x * factor, y * factor, factor));
 
     public Picture Blur(int radius = 1)
     {

@@ -6,7 +6,8 @@ public static class Shapes
     public static Picture Box(this Picture picture, float left, float top, float width, float height, Ink ink) =>
         picture.Region(left, top, left + width, top + height, (_, _) => ink);
 
-    public static Picture Frame(this Picture picture, float left, float top, float width, float height, Ink ink, float thickness = 1) =>
+    public static Picture Frame(this Picture picture, float left, float top, float width,
+        float height, Ink ink, float thickness = 1) =>
         picture.Region(left, top, left + width, top + height, (x, y) =>
             MathF.Min(MathF.Min(x - left, left + width - x), MathF.Min(y - top, top + height - y)) < thickness ? ink : Ink.Clear);
 
@@ -50,7 +51,8 @@ public static class Shapes
     }
 
     /// <summary>A line along a clock's hand: degrees run clockwise from straight up.</summary>
-    public static Picture Spoke(this Picture picture, float x, float y, float degrees, float from, float to, Ink ink, float thickness = 1)
+    public static Picture Spoke(this Picture picture, float x, float y, float degrees,
+        float from, float to, Ink ink, float thickness = 1)
     {
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         return picture.Line(x + sin * from, y - cos * from, x + sin * to, y - cos * to, ink, thickness);
@@ -90,7 +92,8 @@ public static class Shapes
     }
 
     /// <summary>Lays ink over the pixels whose centres lie in a rectangle; the function gets each centre.</summary>
-    public static Picture Region(this Picture picture, float left, float top, float right, float bottom, Func<float, float, Ink> ink)
+    public static Picture Region(this Picture picture, float left, float top, float right,
+        float bottom, Func<float, float, Ink> ink)
     {
         for (int y = (int)MathF.Ceiling(top - 0.5f); y + 0.5f < bottom; y++)
         {

@@ -102,7 +102,8 @@ public static class Weathering
 
     /// <summary>Darkens towards the edges, as handling and dust do.</summary>
     public static Picture Vignette(this Picture picture, float strength = 0.4f, float reach = 0.25f) =>
-        picture.Shade((u, v) => 1 - strength * (1 - Noise.Step(0, reach, MathF.Min(u, 1 - u)) * Noise.Step(0, reach, MathF.Min(v, 1 - v))));
+        picture.Shade((u, v) =>
+            1 - strength * (1 - Noise.Step(0, reach, MathF.Min(u, 1 - u)) * Noise.Step(0, reach, MathF.Min(v, 1 - v))));
 
     /// <summary>Cuts each channel down to so many levels with an ordered dither, like a console's palette.</summary>
     public static Picture Dither(this Picture picture, int levels = 32) => picture.Map((x, y, ink) =>
