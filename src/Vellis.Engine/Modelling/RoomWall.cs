@@ -29,8 +29,8 @@ sealed class RoomWall(Room room, WallSide side, MeshBuilder builder)
         builder.Surface(whole with { Height = dado }, whole, Holes, Face);
         builder.Material = room.Walls;
         builder.Surface(whole with { Y = dado, Height = room.Height - dado }, whole, Holes, Face);
-        builder.Solids(whole, [.. openings.Where(opening => opening.Kind != OpeningKind.Window)
-            .Select(opening => opening.Outline)], 0, Face);
+        var ways = openings.Where(opening => opening.Kind != OpeningKind.Window);
+        builder.Solids(whole, [.. ways.Select(opening => opening.Outline)], 0, Face);
 
         if (room.Trim != null)
         {

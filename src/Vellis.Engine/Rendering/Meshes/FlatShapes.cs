@@ -23,9 +23,9 @@ public static class FlatShapes
     /// <summary>An upright rectangle round the origin that faces +Z.</summary>
     public static void Quad(this MeshBuilder builder, Vector2 size)
     {
-        MeshVertex Corner(float u, float v) => new(
-            new Vector3((0.5f - u) * size.X, (v - 0.5f) * size.Y, 0), Vector3.UnitZ,
-                new Vector2(u, v) * (builder.FitsTexture ? Vector2.One : size));
+        var extent = builder.FitsTexture ? Vector2.One : size;
+        MeshVertex Corner(float u, float v) =>
+            new(new Vector3((0.5f - u) * size.X, (v - 0.5f) * size.Y, 0), Vector3.UnitZ, new Vector2(u, v) * extent);
         builder.Face(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
     }
 

@@ -28,8 +28,8 @@ public static class RoundShapes
                 (float sin, float cos) = MathF.SinCos((side + 0.5f) * MathF.Tau / sides);
                 var position = new Vector3(-sin * point.X, point.Y, -cos * point.X);
                 float up = (point.Y - bottom) / height;
-                var uv = new Vector2(1 - (side + 0.5f) / sides,
-                    up) * (builder.FitsTexture ? Vector2.One : new(widest * MathF.Tau, height));
+                var extent = builder.FitsTexture ? Vector2.One : new Vector2(widest * MathF.Tau, height);
+                var uv = new Vector2(1 - (side + 0.5f) / sides, up) * extent;
                 if (MathF.Abs(normal.Y) > 0.9f)
                     uv = new Vector2(position.X, position.Z) / (builder.FitsTexture ? widest * 2 : 1) + new Vector2(0.5f);
                 return new MeshVertex(position, new Vector3(-sin * smooth.X, smooth.Y, -cos * smooth.X),
