@@ -6,6 +6,7 @@ var root = new RootCommand("The developer's tools. Besides these, ./dev build bu
     CheckCommand.Create(),
     PlayCommand.Create(),
     ShotsCommand.Create(),
+    BenchCommand.Create(),
 };
 
 try
