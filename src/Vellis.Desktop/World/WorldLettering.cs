@@ -40,8 +40,9 @@ static class WorldLettering
             float x = -WidthOf(line) * text.Pivot.X;
             foreach (char letter in line)
             {
+                var centre = Vector3.Transform(new Vector3(x + 0.5f, y, 0), toWorld);
                 if (Cells.TryGetValue(letter, out int cell))
-                    triangles.AddQuad(Vector3.Transform(new Vector3(x + 0.5f, y, 0), toWorld), right, up, Sprite.CellOf(Columns, Columns, cell), text.Color);
+                    triangles.AddQuad(centre, right, up, Sprite.CellOf(Columns, Columns, cell), text.Color);
                 x += TextLayout.WidthOf(letter);
             }
 

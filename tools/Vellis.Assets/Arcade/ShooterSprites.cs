@@ -13,7 +13,8 @@ sealed class ShooterSprites : IRecipes
         catalogue.AddPixels("asteroid", Asteroid);
         catalogue.AddPixels("frame", Frame);
         catalogue.AddPixels("space", Space);
-        catalogue.AddPixels("fence", () => Pixels.Paint(1330, 14, (x, y) => Inks.Of(y is 0 or 13 ? 'G' : (x + y) / 9 % 2 == 0 ? 'Y' : 'f')));
+        catalogue.AddPixels("fence", () =>
+            Pixels.Paint(1330, 14, (x, y) => Inks.Of(y is 0 or 13 ? 'G' : (x + y) / 9 % 2 == 0 ? 'Y' : 'f')));
         catalogue.AddPixels("shooter-title", () => Lettering.Write("STAR SALVAGE", 4, "wwcbBP", lean: 0.25));
     }
 

@@ -12,7 +12,8 @@ public static class ShooterProgress
     public const string FireSpeedLevel = "fireSpeedLevel";
     public const int TopLevel = 50;
 
-    static readonly string[] Keys = [Music, Sound, BestScore, CollectedStars, SpentStars, HealthLevel, SpeedLevel, DamageLevel, FireSpeedLevel];
+    static readonly string[] Keys =
+        [Music, Sound, BestScore, CollectedStars, SpentStars, HealthLevel, SpeedLevel, DamageLevel, FireSpeedLevel];
 
     public static int StarsAvailable => Math.Max(0, Count(CollectedStars) - Count(SpentStars));
 

@@ -4,11 +4,12 @@ namespace Vellis.Dev.Arcade;
 public sealed class MazeGameOver : Playthrough
 {
     public override string Name => "maze-game-over";
-    public override string Scene => "MazeArcade";
+    public override string Scene => "MainMenu";
 
     protected override void Play()
     {
         var player = new MazePlayer();
+        player.OpenFromMainMenu("MazeArcade");
         var game = player.Game;
         player.InsertCoin();
         player.BeginMaze(0);
@@ -20,6 +21,8 @@ public sealed class MazeGameOver : Playthrough
             player.Until("Zelfa is on her feet", () => game.player.alive, seconds: 2);
             player.Wait(player.Maze.SafeTime);
             player.RunTo("a door opens", () => doors, () => game.jumpScare.IsPlaying);
+            player.Wait(0.4f);
+            player.Step("a door opens");
             player.Until("the killer has her", () => !game.player.alive, seconds: 10);
             player.Wait(0.8f);
             player.Step($"caught with {game.Lives} left");
@@ -37,5 +40,6 @@ public sealed class MazeGameOver : Playthrough
 
         player.Press(Key.Escape);
         player.UntilScene("MainMenu");
+        player.Expect("the pointer is back", Pointer.Visible);
     }
 }

@@ -9,9 +9,7 @@ public sealed class ShooterPlayer : ArcadePlayer
     public void Click(string path)
     {
         var button = SceneObject.Find(path) ?? throw new PlaythroughException($"no button {path} is shown");
-        Devices.Mouse.MoveTo(button.Require<UiRect>().ScreenRect.Center);
-        Frames();
-        Devices.Mouse.Tap(MouseButton.Left);
+        Press(button.Require<UiButton>());
         Wait(1.2f);
     }
 
@@ -32,7 +30,8 @@ public sealed class ShooterPlayer : ArcadePlayer
         Steer(offset);
     }
 
-    static Vector2? Nearest(string tag) => ShooterScene.Player is { } ship
+    /// <summary>The way from the ship to the nearest thing with a tag.</summary>
+    public static Vector2? Nearest(string tag) => ShooterScene.Player is { } ship
         ? SceneObject.FindAllByTag(tag).Select(thing => (Vector2?)(thing.Transform.Position - ship.Transform.Position).XY)
             .MinBy(offset => offset!.Value.Length())
         : null;

@@ -13,9 +13,11 @@ public sealed class SpaceShooter : Playthrough
         player.Wait(0.5f);
         player.Step("menu");
         player.Click("PLAY");
+        player.Until("something is shot down nearby", () => ShooterPlayer.Nearest("star")?.Length() < 4, seconds: 60, player.Hunt);
+        player.Frames(10);
+        player.Step("battle");
         player.Until("ten stars are collected", () => ShooterProgress.StarsAvailable >= 10, seconds: 90, player.Hunt);
         player.Expect("kills have scored", Vars.score > 0 && player.TextOf("score") != "SCORE: 0");
-        player.Step("battle");
 
         ArcadePlayer.Steer(Vector2.Zero);
         player.Press(Key.Escape);
@@ -39,7 +41,8 @@ public sealed class SpaceShooter : Playthrough
         player.Click("Music switch");
         player.Step("settings");
 
-        Restart();
+        Restart("MainMenu");
+        player.OpenFromMainMenu(Scene);
         player.Wait(0.5f);
         player.Expect("the best score is kept", player.TextOf("Best") == $"BEST SCORE: {best}");
         player.Expect("the music is still off", player.Find<SoundSource>("tune").Mute);
