@@ -96,6 +96,31 @@ public sealed class DistanceAndSenseTests : WorldTest
     }
 
     [Fact]
+    public void PropsSettleInSilenceThenClatterOnceAndScrapeWhereThePlayerStands()
+    {
+        Load(Yard + """
+            - name: Crate
+              position: [5, 0.8, -5]
+              components:
+                BoxCollider: {}
+                RigidBody: {}
+                SoundSource: {}
+                SoundSource#2: {}
+                PhysicsAudioImpact: {audioSourceRandom: {audioSource: ., clips: impacts/wood-2}}
+                PhysicsAudioMoving:
+                  {sendAlertNoise: true, alertRadius: 6, minVelocityMagnitude: 5, audioClips: impacts/wood-2, audioSourceVariable: {audioSource: ".:SoundSource#2"}}
+            """);
+        var noises = new List<(float X, float Radius)>();
+        void Listen(Vector3 position, float radius) => noises.Add((MathF.Round(position.X), radius));
+        Message.Detectable.NoiseMadeEvent += Listen;
+        Seconds(1.5f);
+        Named("Crate").Transform.Position += Vector3.Up * 2;
+        Seconds(1.5f);
+        Message.Detectable.NoiseMadeEvent -= Listen;
+        Assert.Equal([(0, 6), (5, 4)], noises);
+    }
+
+    [Fact]
     public void ANoiseAlertsTheAgentWithTheShortestWalkAndAnAnswerToItIsDropped()
     {
         Load(Yard + """
