@@ -111,4 +111,23 @@ public sealed class InterfaceTests : WorldTest
         Assert.True(InputPlayer.Main.WasReleased("Jump"));
         Assert.Equal(0, InputPlayer.Main.Axis("Move Vertical"));
     }
+
+    [Fact]
+    public void ALookPadAppearsAtTheFirstTouchAndThenTurnsTheView()
+    {
+        Load("""
+            - name: Touch
+              components: {Canvas: {}, UiTouchOnly: {controls: Look}}
+              children: [{name: Look, components: {UiActionPad: {}}}]
+            """);
+        Assert.False(Named("Look").IsActive);
+
+        new MenuPlayer(ControllerType.Touch).PressAnything();
+        Devices.Touch.Press(1, new Vector2(600, 300));
+        Devices.Touch.MoveTo(1, new Vector2(700, 300));
+        Frames(3);
+        Assert.True(InputPlayer.Main.Axis("Look Horizontal") > 5);
+        Frames();
+        Assert.Equal(0, InputPlayer.Main.Axis("Look Horizontal"));
+    }
 }

@@ -117,4 +117,22 @@ public sealed class FrontEndTests : WorldTest
 
         Assert.True(Preferences.Has("quality_setting"), "the options page was never visited");
     }
+
+    [Fact]
+    public void ATouchOnNothingIsAnnouncedAndKeepsTheSelection()
+    {
+        Load("""
+            - name: Screen
+              components: {Canvas: {}, TurnOffTouch: {}, disableMouse: {}, Global.InputTypeSwap: {}}
+              children: [{name: Go, template: ui/button}]
+            """);
+        var announced = new List<ControllerType>();
+        Message.Input.ControllerSwapEvent += announced.Add;
+        The<UiButton>().Select();
+        Pointer.Free();
+        Frames();
+        new MenuPlayer(ControllerType.Touch).PressAnything();
+        Assert.Equal([ControllerType.Touch], announced);
+        Assert.True(UiSelection.Current == Named("Go") && !Pointer.Visible);
+    }
 }

@@ -129,4 +129,21 @@ public sealed class ServicesTests : WorldTest
         Assert.Equal("Tools 1998-10-31 11-12-00.png", Host.PendingCapture);
         Assert.True(Simulation.QuitRequested && !The<Light>().Enabled && !Preferences.Has("bestScore"));
     }
+
+    [Fact]
+    public void AnAnimatorSwitchedOnAtTheStartReportsTheStateThatItLeaves()
+    {
+        var left = new List<string>();
+        Message.AnimatorStates.StateExitEvent += (_, state) => left.Add(state.Name);
+        Load("""
+            - name: Actor
+              components:
+                EnableAnimatorStart: {statusChange: Enable}
+                Animator:
+                  enabled: false
+                  graph: {layers: [{name: Base, states: {Bow: {clip: {length: 0.2}, next: Rest, behaviours: [StateExit]}, Rest: {}}}]}
+            """);
+        Seconds(1);
+        Assert.Equal(["Bow"], left);
+    }
 }

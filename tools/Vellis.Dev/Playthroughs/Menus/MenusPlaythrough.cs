@@ -26,6 +26,21 @@ public sealed class MenusPlaythrough : Playthrough
             Restart();
             ExpectKept(round, flipped, jump);
         }
+
+        StartEveryGame();
+    }
+
+    void StartEveryGame()
+    {
+        foreach (string game in Scenes.Names.SkipWhile(name => name != "MainMenu").Skip(1).Where(Scenes.Exists))
+        {
+            Restart("MainMenu");
+            player.Press(game == "House" ? "Play" : "Tapes");
+            player.Press(game == "House" ? "Begin" : game);
+            player.UntilScene(game);
+            player.Wait(0.5f);
+            Step(game);
+        }
     }
 
     void Boot(int round)
