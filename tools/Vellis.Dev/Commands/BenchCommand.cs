@@ -5,19 +5,20 @@ using Vellis.Desktop;
 
 namespace Vellis.Dev;
 
-/// <summary>./dev bench: times a scene under random input, as fast as it will go.</summary>
+/// <summary>./dev bench: times a scene under its playthrough, or else under random input, as fast as it will go.</summary>
 static class BenchCommand
 {
     /// <summary>Left out of the figures: code and shaders are still being compiled.</summary>
     const int WarmUpFrames = 120;
     const int FramesAtViewpoint = 60;
+    const float UsualSeconds = 30;
 
     public static Command Create()
     {
         var scene = new Argument<string>("scene");
         var window = new Option<bool>("--window") { Description = "Draw every frame too." };
         var tour = new Option<bool>("--tour") { Description = "With --window: turn a full circle at each viewpoint, and list their times." };
-        var seconds = new Option<float>("--seconds") { Description = "Game seconds to time.", DefaultValueFactory = _ => 30 };
+        var seconds = new Option<float>("--seconds") { Description = "Time this many game seconds of random input instead of a playthrough." };
         var command = new Command("bench", "Time a scene. The last line is JSON.") { scene, window, tour, seconds };
         command.SetAction(parsed =>
         {
@@ -38,38 +39,73 @@ static class BenchCommand
         Stage.Step();
         var report = new Dictionary<string, double> { ["loadMs"] = watch.Elapsed.TotalMilliseconds };
 
-        var stops = tour ? SceneObject.FindComponents<Viewpoint>() : [];
-        int frames = stops.Count > 0 ? stops.Count * FramesAtViewpoint : Math.Max((int)(seconds / Stage.FrameSeconds), 1);
-        var input = new RandomInput(1);
-        List<double> simulated = [], whole = [];
-        long allocated = 0;
-        for (int frame = -WarmUpFrames; frame < frames; frame++)
-        {
-            var stop = stops.ElementAtOrDefault(Math.Max(frame, 0) / FramesAtViewpoint) is { IsDestroyed: false } found ? found : null;
-            stop?.Transform.Rotation = Rotations.Euler(0, 360f / FramesAtViewpoint, 0) * stop.Transform.Rotation;
-            if (!tour)
-                input.Feed();
-            watch.Restart();
-            Stage.Step();
-            window?.Draw(null, stop);
-            if (frame < 0)
-                continue;
+        var times = new Times(window);
+        Stage.Stepped += times.Note;
+        if (tour)
+            Tour(times);
+        else if (seconds <= 0 && Playthrough.All.Find(candidate => candidate.Benchmarks == scene) is { } playthrough)
+            playthrough.Run(playthrough.Seeds[0]);
+        else
+            PlayAtRandom(seconds > 0 ? seconds : UsualSeconds);
+        Stage.Stepped -= times.Note;
 
-            whole.Add(watch.Elapsed.TotalMilliseconds);
-            simulated.Add(Stage.LastStepMs);
-            allocated += Stage.LastStepBytes;
-            if (stop is not null && (frame + 1) % FramesAtViewpoint == 0 && whole[^FramesAtViewpoint..] is var here)
-                Console.WriteLine($"{Percentile(here, 0.5),6:0.0} {here.Max(),6:0.0}  {stop.SceneObject.Name}");
-        }
-
-        report["simMsP50"] = Percentile(simulated, 0.5);
-        report["simMsP99"] = Percentile(simulated, 0.99);
-        report["allocBytesPerFrame"] = allocated / frames;
+        report["simMsP50"] = Percentile(times.Simulated, 0.5);
+        report["simMsP99"] = Percentile(times.Simulated, 0.99);
+        report["allocBytesPerFrame"] = times.Allocated / Math.Max(times.Simulated.Count, 1);
         report["peakRssMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         if (window is not null)
-            (report["frameMsP50"], report["frameMsP99"]) = (Percentile(whole, 0.5), Percentile(whole, 0.99));
+            (report["frameMsP50"], report["frameMsP99"]) = (Percentile(times.Whole, 0.5), Percentile(times.Whole, 0.99));
         Console.WriteLine(JsonSerializer.Serialize(report.ToDictionary(entry => entry.Key, entry => Math.Round(entry.Value, 2))));
     }
 
-    static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)(share * (values.Count - 1)));
+    static void PlayAtRandom(float seconds)
+    {
+        var input = new RandomInput(1);
+        for (int frame = -WarmUpFrames; frame < seconds / Stage.FrameSeconds; frame++)
+        {
+            input.Feed();
+            Stage.Step();
+        }
+    }
+
+    static void Tour(Times times)
+    {
+        foreach (var stop in SceneObject.FindComponents<Viewpoint>())
+        {
+            times.Viewpoint = stop;
+            for (int goal = times.Whole.Count + FramesAtViewpoint; times.Whole.Count < goal;)
+            {
+                stop.Transform.Rotation = Rotations.Euler(0, 360f / FramesAtViewpoint, 0) * stop.Transform.Rotation;
+                Stage.Step();
+            }
+
+            var here = times.Whole[^FramesAtViewpoint..];
+            Console.WriteLine($"{Percentile(here, 0.5),6:0.0} {here.Max(),6:0.0}  {stop.SceneObject.Name}");
+        }
+    }
+
+    static double Percentile(List<double> values, double share) => values.Order().ElementAtOrDefault((int)(share * (values.Count - 1)));
+
+    /// <summary>Draws each frame that is stepped, and keeps what it cost.</summary>
+    sealed class Times(GameWindow? window)
+    {
+        int frames;
+
+        public List<double> Simulated { get; } = [];
+        public List<double> Whole { get; } = [];
+        public long Allocated { get; private set; }
+        public Viewpoint? Viewpoint { get; set; }
+
+        public void Note()
+        {
+            long start = Stopwatch.GetTimestamp();
+            window?.Draw(null, Viewpoint);
+            if (++frames <= WarmUpFrames)
+                return;
+
+            Whole.Add(Stage.LastStepMs + Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            Simulated.Add(Stage.LastStepMs);
+            Allocated += Stage.LastStepBytes;
+        }
+    }
 }

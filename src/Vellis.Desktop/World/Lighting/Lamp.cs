@@ -8,7 +8,7 @@ sealed class Lamp(Light light) : IDisposable
     /// <summary>A flame may tremble this many metres, and a spot turn this many radians, before its shadows are redone.</summary>
     const float Play = 0.03f;
     const float AimPlay = 0.06f;
-    const int SurveySize = 48;
+    const int SurveySize = 64;
 
     /// <summary>Anything smaller than this that holds a light is its shade or its torch, and does not block it.</summary>
     const float FittingRadius = 1.3f;
@@ -32,8 +32,11 @@ sealed class Lamp(Light light) : IDisposable
     /// <summary>Whether the current view draws it with shadows.</summary>
     public bool IsShadowed { get; set; }
 
-    /// <summary>The batched pieces that it may light, each with a bit for every cube face that it shows in.</summary>
+    /// <summary>The batched pieces that may block its light, each with a bit for every cube face that it shows in.</summary>
     public List<(Piece Piece, int Faces)> Reached { get; } = [];
+
+    /// <summary>Those of them that its light falls on.</summary>
+    public List<Piece> Lit { get; } = [];
 
     /// <summary>Changes when the light has moved, which spoils every face of its shadow.</summary>
     public int Placing { get; private set; }
@@ -77,6 +80,7 @@ sealed class Lamp(Light light) : IDisposable
         (surveyedScenery, surveyedAxis, surveyedShape) = (scenery.Version, Axis, new Vector2(Light.Range, halfAngle));
         blockers.Clear();
         Reached.Clear();
+        Lit.Clear();
         foreach (var piece in scenery.Batched)
         {
             if (Covers(piece))
@@ -87,8 +91,13 @@ sealed class Lamp(Light light) : IDisposable
             DrawWalls(face);
         foreach (var piece in inRange)
         {
-            if (FacesShowing(piece) is var faces and not 0)
-                Reached.Add((piece, faces));
+            int faces = FacesShowing(piece);
+            if (faces == 0)
+                continue;
+
+            Reached.Add((piece, faces));
+            if (!piece.IsShell || FallsOnShell(piece, faces))
+                Lit.Add(piece);
         }
 
         inRange.Clear();
@@ -148,6 +157,18 @@ sealed class Lamp(Light light) : IDisposable
     }
 
     public void Dispose() => Shadow?.Release();
+
+    /// <summary>A room's box reaches into its neighbours' doorways, so it is the walls themselves that are asked.</summary>
+    bool FallsOnShell(Piece piece, int faces)
+    {
+        for (int face = 0; face < FaceCount; face++)
+        {
+            if ((faces >> face & 1) != 0 && walls[face]!.ShowsAny(piece.Occluders))
+                return true;
+        }
+
+        return false;
+    }
 
     bool InFace(int face, Piece piece)
     {

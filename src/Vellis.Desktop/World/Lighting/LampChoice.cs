@@ -5,6 +5,8 @@ sealed class LampChoice
 {
     public const int Most = 7;
 
+    const float Negligible = 0.01f;
+
     readonly Lamp[] lamps = new Lamp[Most];
     readonly float[] strengths = new float[Most];
 
@@ -23,6 +25,9 @@ sealed class LampChoice
 
     public void Offer(Lamp lamp, float strength)
     {
+        if (strength < Negligible)
+            return;
+
         int weakest = 0;
         for (int i = Count - 1; i >= 0; i--)
         {

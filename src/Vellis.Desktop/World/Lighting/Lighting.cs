@@ -65,7 +65,7 @@ sealed class Lighting : IDisposable
         if (lamp.IsShadowed)
         {
             lamp.Survey(scenery);
-            foreach (var (piece, _) in lamp.Reached)
+            foreach (var piece in lamp.Lit)
             {
                 if (piece.SeenIn == sight.Number)
                     piece.Chunk!.Lamps.Offer(lamp, lamp.StrengthAt(piece));

@@ -12,7 +12,7 @@ sealed unsafe class ShadowAtlas : IDisposable
     /// <summary>A face sees slightly more than its quarter turn, so that its rim is never read.</summary>
     public const float FaceFill = 0.98f;
 
-    const int Columns = 2;
+    const int Columns = 3;
     const int Rows = 16;
 
     readonly MeshCopies meshes;

@@ -3,162 +3,140 @@ using System.Runtime.InteropServices;
 namespace Vellis.Desktop;
 
 /// <summary>
-/// Bakes still renderers into chunks. A mesh bigger than a cell is cut along the cell walls, so that a long corridor
-/// or a whole hillside is culled and lit a stretch at a time.
+/// Bakes still renderers into chunks. Props share the chunk of the cell that they stand in. A large mesh of its own,
+/// such as a room, keeps to itself, so that it is not lit by the lamps next door; and it is cut into tiles, so that a
+/// long corridor or a whole hillside is culled and lit a stretch at a time.
 /// </summary>
 sealed class ChunkBuilder(MeshCopies meshes)
 {
-    const float CellSize = 4.5f;
-    const float StoreyHeight = 3;
+    const float TileSize = 4.5f;
+    const float SmallestRoom = 2.5f;
+    const int MostTilesAcross = 32;
 
-    /// <summary>Keeps cell walls off the round numbers where real walls stand.</summary>
-    const float GridShift = 0.137f;
-    const int MostCellsAcross = 32;
+    static readonly Vector3 CellSize = new(TileSize, 3, TileSize);
 
-    readonly Dictionary<(int X, int Y, int Z, float Size), Draft> drafts = [];
-    readonly Dictionary<Draft, PieceDraft> piecesOfCurrent = [];
+    /// <summary>Keeps cell walls off the round numbers where real walls and floors are.</summary>
+    static readonly Vector3 CellShift = new(0.137f);
 
-    public void Add(Drawable drawable)
+    readonly Dictionary<Vector3, ChunkDraft> cells = [];
+    readonly Dictionary<(int X, int Z), PieceDraft> tiles = [];
+    Drawable current = null!;
+    Vector3 corner;
+    Vector3 tileSize;
+    Vector3 lastTile;
+
+    /// <summary>For each vertex of the current mesh, the piece that took it last and its index there.</summary>
+    (PieceDraft? Piece, int Index)[] taken = [];
+
+    public void Bake(List<Drawable> drawables)
     {
-        var renderer = drawable.Solid!;
-        var vertices = meshes.Posed(renderer);
-        var extents = drawable.Whole.Extents;
-        float across = 2 * MathF.Max(extents.X, extents.Z);
-        float size = CellSize;
-        while (across / size > MostCellsAcross)
-            size *= 2;
+        var uses = drawables.CountBy(drawable => drawable.Solid!.Mesh!).ToDictionary();
+        foreach (var drawable in drawables)
+        {
+            float across = 2 * MathF.Max(drawable.Whole.Extents.X, drawable.Whole.Extents.Z);
+            bool alone = across > (uses[drawable.Solid!.Mesh!] == 1 ? SmallestRoom : 2 * TileSize);
+            Lay(drawable, alone);
+            AddTriangles();
+            foreach (var piece in tiles.Values)
+            {
+                piece.Finish();
+                if (alone)
+                    piece.Chunk.Upload();
+            }
 
-        bool cut = across > 1.4f * CellSize;
+            tiles.Clear();
+        }
+
+        foreach (var cell in cells.Values)
+            cell.Upload();
+        cells.Clear();
+        taken = [];
+    }
+
+    void Lay(Drawable drawable, bool alone)
+    {
+        current = drawable;
+        var size = drawable.Whole.Extents * 2 + new Vector3(0.02f);
+        var counts = alone ? Vector3.Clamp(Vector3.Round(size / TileSize), Vector3.One, new Vector3(MostTilesAcross)) : Vector3.One;
+        (corner, tileSize, lastTile) = (drawable.Whole.Centre - size / 2, size / counts, counts - Vector3.One);
+        if (alone)
+            return;
+
+        var cell = Vector3.Round((drawable.Whole.Centre + CellShift) / CellSize, MidpointRounding.ToNegativeInfinity);
+        tiles[(0, 0)] = new PieceDraft(CollectionsMarshal.GetValueRefOrAddDefault(cells, cell, out _) ??= new ChunkDraft(), drawable);
+    }
+
+    void AddTriangles()
+    {
+        var renderer = current.Solid!;
+        var vertices = meshes.Posed(renderer);
+        if (taken.Length < vertices.Length)
+            taken = new (PieceDraft?, int)[vertices.Length * 2];
+
         bool mirrored = renderer.Transform.LocalToWorld.GetDeterminant() < 0;
-        var home = cut ? null : PieceAt(drawable, drawable.Whole.Centre, size);
-        int firstVertex = home?.AddVertices(vertices) ?? 0;
         for (int part = 0; part < renderer.PartCount; part++)
         {
             var material = renderer.MaterialOf(part);
             int[] indices = renderer.Mesh!.Parts[part].Indices;
             for (int i = 0; i + 2 < indices.Length && !material.IsSeeThrough; i += 3)
-            {
-                var (a, b, c) = mirrored ? (indices[i], indices[i + 2], indices[i + 1]) : (indices[i], indices[i + 1], indices[i + 2]);
-                bool occludes = Occluder.Suits(material) && Occluder.IsBig(vertices[a].Position, vertices[b].Position, vertices[c].Position);
-                if (home is null)
-                    Cut(drawable, material, [vertices[a], vertices[b], vertices[c]], size, occludes, axis: 0);
-                else
-                    home.AddTriangle(material, firstVertex + a, firstVertex + b, firstVertex + c, occludes);
-            }
+                AddTriangle(material, vertices, indices[i], indices[mirrored ? i + 2 : i + 1], indices[mirrored ? i + 1 : i + 2]);
         }
-
-        foreach (var piece in piecesOfCurrent.Values)
-            drawable.Batched.Add(piece.Finish());
-        piecesOfCurrent.Clear();
     }
 
-    public void Finish()
+    void AddTriangle(Material material, ReadOnlySpan<DrawVertex> vertices, int a, int b, int c)
     {
-        foreach (var draft in drafts.Values)
-            draft.Upload();
-        drafts.Clear();
-    }
-
-    static int Cell(float coordinate, float size) => (int)MathF.Floor((coordinate - GridShift) / size);
-
-    void Cut(Drawable drawable, Material material, ReadOnlySpan<DrawVertex> polygon, float size, bool occludes, int axis)
-    {
-        var min = new Vector3(float.MaxValue);
-        var max = new Vector3(float.MinValue);
-        foreach (var corner in polygon)
-            (min, max) = (Vector3.Min(min, corner.Position), Vector3.Max(max, corner.Position));
-
-        if (axis > 2)
+        var (first, second, third) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
+        bool occludes = Occluder.Suits(material) && Occluder.IsBig(first, second, third);
+        var from = TileAt(Vector3.MinNative(first, Vector3.MinNative(second, third)));
+        var to = TileAt(Vector3.MaxNative(first, Vector3.MaxNative(second, third)));
+        if (from == to)
         {
-            var piece = PieceAt(drawable, ((min + max) / 2) with { Y = drawable.Whole.Centre.Y }, size);
-            int first = piece.AddVertices(polygon);
-            for (int i = 2; i < polygon.Length; i++)
-                piece.AddTriangle(material, first, first + i - 1, first + i, occludes);
+            var piece = PieceOf(from);
+            piece.AddTriangle(material, Take(piece, vertices, a), Take(piece, vertices, b), Take(piece, vertices, c), occludes);
             return;
         }
 
-        var direction = axis == 0 ? Vector3.UnitX : Vector3.UnitZ;
-        Span<DrawVertex> half = stackalloc DrawVertex[12];
-        Span<DrawVertex> slice = stackalloc DrawVertex[12];
-        for (int cell = Cell(min[axis], size); cell <= Cell(max[axis], size); cell++)
+        for (int x = from.X; x <= to.X; x++)
         {
-            int count = DrawVertex.Clip(polygon, new Plane(direction, -(cell * size + GridShift)), half);
-            count = DrawVertex.Clip(half[..count], new Plane(-direction, (cell + 1) * size + GridShift), slice);
-            if (count >= 3)
-                Cut(drawable, material, slice[..count], size, occludes, axis + 2);
+            for (int z = from.Z; z <= to.Z; z++)
+                AddSlice(material, [vertices[a], vertices[b], vertices[c]], (x, z), occludes);
         }
     }
 
-    PieceDraft PieceAt(Drawable drawable, Vector3 point, float size)
+    void AddSlice(Material material, ReadOnlySpan<DrawVertex> triangle, (int X, int Z) tile, bool occludes)
     {
-        var key = (Cell(point.X, size), Cell(point.Y + 2 * GridShift, StoreyHeight), Cell(point.Z, size), size);
-        var draft = CollectionsMarshal.GetValueRefOrAddDefault(drafts, key, out _) ??= new Draft();
-        return CollectionsMarshal.GetValueRefOrAddDefault(piecesOfCurrent, draft, out _) ??= new PieceDraft(draft, new Piece(drawable));
+        var min = corner + new Vector3(tile.X, 0, tile.Z) * tileSize;
+        var max = corner + new Vector3(tile.X + 1, 0, tile.Z + 1) * tileSize;
+        Span<DrawVertex> half = stackalloc DrawVertex[8];
+        Span<DrawVertex> slice = stackalloc DrawVertex[8];
+        int count = DrawVertex.Clip(triangle, new Plane(Vector3.UnitX, -min.X), half);
+        count = DrawVertex.Clip(half[..count], new Plane(-Vector3.UnitX, max.X), slice);
+        count = DrawVertex.Clip(slice[..count], new Plane(Vector3.UnitZ, -min.Z), half);
+        count = DrawVertex.Clip(half[..count], new Plane(-Vector3.UnitZ, max.Z), slice);
+        if (count < 3)
+            return;
+
+        var piece = PieceOf(tile);
+        int first = piece.AddVertex(slice[0]);
+        for (int i = 1; i < count; i++)
+            piece.AddVertex(slice[i]);
+        for (int i = 2; i < count; i++)
+            piece.AddTriangle(material, first, first + i - 1, first + i, occludes);
     }
 
-    /// <summary>A chunk in the making.</summary>
-    sealed class Draft
+    int Take(PieceDraft piece, ReadOnlySpan<DrawVertex> vertices, int index)
     {
-        public readonly Chunk Chunk = new();
-        public readonly List<DrawVertex> Vertices = [];
-        public readonly Dictionary<Material, List<(Piece Piece, List<int> Indices)>> Runs = [];
-
-        public void Upload()
-        {
-            List<int> all = [];
-            foreach (var (material, runs) in Runs.OrderBy(entry => entry.Key.Blend))
-            {
-                var batch = new Batch(material);
-                Chunk.Batches.Add(batch);
-                foreach (var (piece, indices) in runs)
-                {
-                    piece.Runs.Add((batch, all.Count, indices.Count));
-                    all.AddRange(indices);
-                }
-            }
-
-            Chunk.Mesh.SetVertices(CollectionsMarshal.AsSpan(Vertices));
-            Chunk.Mesh.SetIndices(CollectionsMarshal.AsSpan(all));
-        }
+        if (taken[index].Piece != piece)
+            taken[index] = (piece, piece.AddVertex(vertices[index]));
+        return taken[index].Index;
     }
 
-    /// <summary>A piece in the making.</summary>
-    sealed class PieceDraft(Draft draft, Piece piece)
+    (int X, int Z) TileAt(Vector3 point)
     {
-        readonly List<Vector3> occluders = [];
-        Vector3 min = new(float.MaxValue);
-        Vector3 max = new(float.MinValue);
-        Material? current;
-        List<int> indices = [];
-
-        public int AddVertices(ReadOnlySpan<DrawVertex> vertices)
-        {
-            foreach (ref readonly var vertex in vertices)
-                (min, max) = (Vector3.MinNative(min, vertex.Position), Vector3.MaxNative(max, vertex.Position));
-            draft.Vertices.AddRange(vertices);
-            return draft.Vertices.Count - vertices.Length;
-        }
-
-        public void AddTriangle(Material material, int a, int b, int c, bool occludes)
-        {
-            if (material != current)
-            {
-                (current, indices) = (material, []);
-                (CollectionsMarshal.GetValueRefOrAddDefault(draft.Runs, material, out _) ??= []).Add((piece, indices));
-            }
-
-            indices.AddRange([a, b, c]);
-            if (occludes)
-                occluders.AddRange([draft.Vertices[a].Position, draft.Vertices[b].Position, draft.Vertices[c].Position]);
-        }
-
-        public Piece Finish()
-        {
-            piece.Enclose(min, max);
-            piece.Occluders = [.. occluders];
-            piece.Chunk = draft.Chunk;
-            draft.Chunk.LivePieces++;
-            return piece;
-        }
+        var tile = Vector3.Clamp((point - corner) / tileSize, Vector3.Zero, lastTile);
+        return ((int)tile.X, (int)tile.Z);
     }
+
+    PieceDraft PieceOf((int X, int Z) tile) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(tiles, tile, out _) ??= new PieceDraft(new ChunkDraft(), current);
 }

@@ -17,18 +17,15 @@ sealed class Piece(Drawable owner)
     /// <summary>Its big solid triangles: in world space when batched, else in the mesh's own.</summary>
     public Vector3[] Occluders = [];
 
+    /// <summary>Whether it is mostly its occluders, as the walls of a room are, so that they can stand for it.</summary>
+    public bool IsShell;
+
     /// <summary>The number of the last view that showed it.</summary>
     public int SeenIn;
 
     /// <summary>False for a hidden renderer, and for the batched copy of one that has since moved.</summary>
     public bool IsLive => Owner.IsShown && !IsRetired;
     public bool IsRetired { get; set; }
-
-    public void Enclose(Vector3 min, Vector3 max)
-    {
-        Centre = (min + max) / 2;
-        Extents = (max - min) / 2;
-    }
 
     public float DistanceSquared(Vector3 point) => Vector3.MaxNative(Vector3.Abs(point - Centre) - Extents, Vector3.Zero).LengthSquared();
 }

@@ -115,13 +115,8 @@ sealed class Scenery : IDisposable
 
     void Bake(List<Drawable> drawables)
     {
-        foreach (var drawable in drawables)
-        {
-            builder.Add(drawable);
-            Batched.AddRange(drawable.Batched);
-        }
-
-        builder.Finish();
+        builder.Bake(drawables);
+        Batched.AddRange(drawables.SelectMany(drawable => drawable.Batched));
         Version++;
     }
 

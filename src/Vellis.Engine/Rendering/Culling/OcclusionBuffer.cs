@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vellis.Engine;
 
 /// <summary>
@@ -13,7 +15,8 @@ public sealed class OcclusionBuffer
     const float OccluderMargin = 0.02f;
     const float BoxMargin = 1;
 
-    static readonly Vector<float> Lanes = Vector<float>.Indices + new Vector<float>(0.5f);
+    /// <summary>A surface is tested as if it were this much nearer, so that it wins against itself.</summary>
+    const float SurfaceLead = 1.002f;
 
     readonly int width;
     readonly int height;
@@ -31,6 +34,8 @@ public sealed class OcclusionBuffer
         nearness = new float[stride * height];
     }
 
+    enum Pass { Draw, FindBox, FindSurface }
+
     public void Begin(in CameraView view)
     {
         toClip = view.ToClip;
@@ -40,9 +45,14 @@ public sealed class OcclusionBuffer
     }
 
     /// <summary>Draws triangles, three corners each. Those that face away hide nothing.</summary>
-    public void Add(ReadOnlySpan<Vector3> corners, in Matrix4x4 toWorld)
+    public void Add(ReadOnlySpan<Vector3> corners, in Matrix4x4 toWorld) => Scan(corners, toWorld * toClip, Pass.Draw);
+
+    /// <summary>Whether the front of any of these world-space triangles, which may have been drawn themselves, covers a pixel.</summary>
+    public bool ShowsAny(ReadOnlySpan<Vector3> corners) => Scan(corners, toClip, Pass.FindSurface);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    bool Scan(ReadOnlySpan<Vector3> corners, in Matrix4x4 matrix, Pass pass)
     {
-        var matrix = toWorld * toClip;
         Span<Vector4> triangle = stackalloc Vector4[3];
         Span<Vector3> polygon = stackalloc Vector3[4];
         for (int first = 0; first + 2 < corners.Length; first += 3)
@@ -52,8 +62,13 @@ public sealed class OcclusionBuffer
 
             int count = ClipToNearPlane(triangle, polygon);
             for (int i = 2; i < count; i++)
-                Scan(polygon[0], polygon[i - 1], polygon[i], testing: false);
+            {
+                if (Scan(polygon[0], polygon[i - 1], polygon[i], pass))
+                    return true;
+            }
         }
+
+        return false;
     }
 
     /// <summary>Whether any of a box may show. It errs toward yes.</summary>
@@ -84,7 +99,7 @@ public sealed class OcclusionBuffer
             int count = ClipToNearPlane(face, polygon);
             for (int i = 2; i < count; i++)
             {
-                if (Scan(polygon[0], polygon[i - 1], polygon[i], testing: true))
+                if (Scan(polygon[0], polygon[i - 1], polygon[i], Pass.FindBox))
                     return true;
             }
         }
@@ -116,15 +131,16 @@ public sealed class OcclusionBuffer
         return count;
     }
 
-    /// <summary>Draws a triangle or, when testing, returns whether any of it is in front of what has been drawn.</summary>
-    bool Scan(Vector3 a, Vector3 b, Vector3 c, bool testing)
+    /// <summary>Draws a triangle or, in the other passes, returns whether any of it is in front of what has been drawn.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    bool Scan(Vector3 a, Vector3 b, Vector3 c, Pass pass)
     {
         // Fronts run clockwise on the screen, which makes this positive.
         float area = (c.X - a.X) * (b.Y - a.Y) - (b.X - a.X) * (c.Y - a.Y);
         if (!(area > 1e-5f))
             return false;
 
-        float margin = testing ? BoxMargin : OccluderMargin;
+        float margin = pass == Pass.FindBox ? BoxMargin : OccluderMargin;
         var min = Vector3.MaxNative(Vector3.MinNative(a, Vector3.MinNative(b, c)) - new Vector3(margin), Vector3.Zero);
         var max = Vector3.MaxNative(a, Vector3.MaxNative(b, c));
         var closest = new Vector<float>(max.Z);
@@ -141,14 +157,14 @@ public sealed class OcclusionBuffer
             var y = new Vector<float>(row + 0.5f);
             for (int column = (int)min.X; column < right; column += Vector<float>.Count)
             {
-                var x = Lanes + new Vector<float>(column);
+                var x = Vector<float>.Indices + new Vector<float>(column + 0.5f);
                 var inside = Vector.MinNative(Vector.MinNative(At(edgeA, x, y), At(edgeB, x, y)), Vector.MinNative(At(edgeC, x, y), end - x));
                 var drawn = Vector.ConditionalSelect(
                     Vector.GreaterThanOrEqual(inside, Vector<float>.Zero), Vector.MinNative(At(depth, x, y), closest), Vector<float>.Zero);
                 var held = new Vector<float>(nearness, row * stride + column);
-                if (!testing)
+                if (pass == Pass.Draw)
                     Vector.MaxNative(held, drawn).CopyTo(nearness, row * stride + column);
-                else if (Vector.GreaterThanAny(drawn, held))
+                else if (Vector.GreaterThanAny(drawn * (pass == Pass.FindSurface ? SurfaceLead : 1), held))
                     return true;
             }
         }
@@ -156,6 +172,7 @@ public sealed class OcclusionBuffer
         return false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector<float> At(Vector3 line, Vector<float> x, Vector<float> y) => x * line.X + y * line.Y + new Vector<float>(line.Z);
 
     static Vector3 Widen(Vector3 edge, float pixels) => edge with { Z = edge.Z + (MathF.Abs(edge.X) + MathF.Abs(edge.Y)) * pixels };
