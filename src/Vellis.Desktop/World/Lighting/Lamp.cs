@@ -13,6 +13,9 @@ sealed class Lamp(Light light) : IDisposable
     /// <summary>Anything smaller than this that holds a light is its shade or its torch, and does not block it.</summary>
     const float FittingRadius = 1.3f;
 
+    /// <summary>A lamp that cannot see the middle of a piece only spills on to its edge, and gives way to those that can.</summary>
+    const float SpillWeight = 0.15f;
+
     static readonly List<Piece> inRange = [];
     static readonly List<Piece> inFace = [];
 
@@ -35,8 +38,8 @@ sealed class Lamp(Light light) : IDisposable
     /// <summary>The batched pieces that may block its light, each with a bit for every cube face that it shows in.</summary>
     public List<(Piece Piece, int Faces)> Reached { get; } = [];
 
-    /// <summary>Those of them that its light falls on.</summary>
-    public List<Piece> Lit { get; } = [];
+    /// <summary>Those of them that its light falls on, and how much it counts for there.</summary>
+    public List<(Piece Piece, float Weight)> Lit { get; } = [];
 
     /// <summary>Changes when the light has moved, which spoils every face of its shadow.</summary>
     public int Placing { get; private set; }
@@ -97,7 +100,7 @@ sealed class Lamp(Light light) : IDisposable
 
             Reached.Add((piece, faces));
             if (!piece.IsShell || FallsOnShell(piece, faces))
-                Lit.Add(piece);
+                Lit.Add((piece, FacesShowing(piece.Centre, default) == 0 ? SpillWeight : 1));
         }
 
         inRange.Clear();
@@ -119,12 +122,14 @@ sealed class Lamp(Light light) : IDisposable
     }
 
     /// <summary>A bit for each cube face in which a piece is not hidden by walls.</summary>
-    public int FacesShowing(Piece piece)
+    public int FacesShowing(Piece piece) => FacesShowing(piece.Centre, piece.Extents);
+
+    int FacesShowing(Vector3 centre, Vector3 extents)
     {
         int faces = 0;
         for (int face = 0; face < FaceCount; face++)
         {
-            if (InFace(face, piece) && walls[face]?.Shows(piece.Centre, piece.Extents) != false)
+            if (InFace(face, centre, extents) && walls[face]?.Shows(centre, extents) != false)
                 faces |= 1 << face;
         }
 
@@ -170,12 +175,12 @@ sealed class Lamp(Light light) : IDisposable
         return false;
     }
 
-    bool InFace(int face, Piece piece)
+    bool InFace(int face, Vector3 centre, Vector3 extents)
     {
         int axis = face / 2;
-        var away = piece.Centre - Position;
-        float farthest = (face % 2 == 0 ? away[axis] : -away[axis]) + piece.Extents[axis];
-        var nearest = Vector3.Abs(away) - piece.Extents;
+        var away = centre - Position;
+        float farthest = (face % 2 == 0 ? away[axis] : -away[axis]) + extents[axis];
+        var nearest = Vector3.Abs(away) - extents;
         return farthest > 0 && farthest >= nearest[(axis + 1) % 3] && farthest >= nearest[(axis + 2) % 3];
     }
 
@@ -183,7 +188,7 @@ sealed class Lamp(Light light) : IDisposable
     {
         foreach (var piece in inRange)
         {
-            if (piece.Occluders.Length > 0 && piece.IsLive && InFace(face, piece) && IsBlockedBy(piece))
+            if (piece.Occluders.Length > 0 && piece.IsLive && InFace(face, piece.Centre, piece.Extents) && IsBlockedBy(piece))
                 inFace.Add(piece);
         }
 

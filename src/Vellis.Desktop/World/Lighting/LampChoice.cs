@@ -5,7 +5,7 @@ sealed class LampChoice
 {
     public const int Most = 7;
 
-    const float Negligible = 0.01f;
+    const float Negligible = 0.004f;
 
     readonly Lamp[] lamps = new Lamp[Most];
     readonly float[] strengths = new float[Most];

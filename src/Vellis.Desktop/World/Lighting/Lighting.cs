@@ -65,10 +65,10 @@ sealed class Lighting : IDisposable
         if (lamp.IsShadowed)
         {
             lamp.Survey(scenery);
-            foreach (var piece in lamp.Lit)
+            foreach (var (piece, weight) in lamp.Lit)
             {
                 if (piece.SeenIn == sight.Number)
-                    piece.Chunk!.Lamps.Offer(lamp, lamp.StrengthAt(piece));
+                    piece.Chunk!.Lamps.Offer(lamp, lamp.StrengthAt(piece) * weight);
             }
 
             return;
