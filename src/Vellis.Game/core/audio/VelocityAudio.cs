@@ -9,7 +9,7 @@ public sealed class VelocityAudio : Component
 
     public void Play() => audioSourceRandom.PlayRandom();
 
-    protected override void OnStart() => Scheduler.Run(FrameLoop.Run(loopUpdate, this), this);
+    protected override void OnStart() => FrameLoop.Start(loopUpdate, this);
 
     void loopUpdate()
     {
