@@ -11,7 +11,8 @@ static class PlayCommand
         var seed = new Option<int?>("--seed");
         var log = new Option<bool>("--log") { Description = "Print the game's log." };
         var shots = new Option<string>("--shots") { Description = "Draw it, and save a picture of each step in this folder." };
-        var command = new Command("play", "Run a playthrough.") { name, seed, log, shots };
+        var sound = new Option<string?>("--sound") { Description = "Save what the player would have heard as a WAV file." };
+        var command = new Command("play", "Run a playthrough.") { name, seed, log, shots, sound };
         command.SetAction(parsed =>
         {
             if (parsed.GetValue(name) is not { } wanted)
@@ -22,6 +23,7 @@ static class PlayCommand
             if (parsed.GetValue(log))
                 Log.Written += line => Console.WriteLine($"{Clock.RealTime,8:0.0}     {line}");
             using var window = parsed.GetValue(shots) is { } folder ? ShotsCommand.AtEveryStep(folder) : null;
+            using var recorder = parsed.GetValue(sound) is { } file ? new SoundRecorder(file) : null;
             return Play(playthrough, parsed.GetValue(seed) ?? playthrough.Seeds[0]);
         });
         return command;

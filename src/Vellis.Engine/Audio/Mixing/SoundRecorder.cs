@@ -7,10 +7,13 @@ public sealed class SoundRecorder : IDisposable
 {
     readonly SoundOutput output = new();
     readonly List<Vector2> frames = [];
+    readonly string? path;
     double seconds;
 
-    public SoundRecorder()
+    /// <param name="path">The WAV file to write at the end, if any.</param>
+    public SoundRecorder(string? path = null)
     {
+        this.path = path;
         Playback.Output = output;
         Playback.Stepped += Record;
     }
@@ -18,16 +21,12 @@ public sealed class SoundRecorder : IDisposable
     /// <summary>Left and right, at <see cref="SoundOutput.Rate"/>.</summary>
     public ReadOnlySpan<Vector2> Frames => CollectionsMarshal.AsSpan(frames);
 
-    public void Save(string path)
-    {
-        using FileStream file = File.Create(path);
-        WavFormat.Write(file, Frames, SoundOutput.Rate);
-    }
-
     public void Dispose()
     {
         Playback.Stepped -= Record;
         Playback.Output = null;
+        if (path != null)
+            WavFormat.Write(File.Create(path), Frames, SoundOutput.Rate);
     }
 
     void Record(float delta)

@@ -28,6 +28,7 @@ static class WavFormat
         return header;
     }
 
+    /// <summary>Writes stereo frames and closes the stream.</summary>
     public static void Write(Stream stream, ReadOnlySpan<Vector2> frames, int rate)
     {
         Header header = Header.For(2, rate, frames.Length * 4);

@@ -3,6 +3,9 @@ public static partial class Message
     /// <summary>Relays from animator state behaviours.</summary>
     public static class AnimatorStates
     {
+        public static Action<Animator, AnimatorStateInfo>? AnimationFinishedEvent;
+        public static Action<Animator, AnimatorStateInfo>? AnimationStartedEvent;
+
         /// <summary>Hash of the state's tag; damage window on.</summary>
         public static Action<int, bool>? MeleeWeaponCauseDamageToggleEvent;
 
