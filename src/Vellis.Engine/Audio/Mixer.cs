@@ -58,7 +58,8 @@ public sealed class Mixer
         for (var group = (SoundGroup)0; (int)group < GroupCount; group++)
         {
             Setting setting = snapshots[name].GetValueOrDefault(group) ?? new Setting();
-            glides[(int)group] = new Glide(Current(group), new Vector2(ToGain(setting.Volume), MathF.Log2(setting.Cutoff / LowPass.Open)));
+            glides[(int)group] = new Glide(Current(group),
+                new Vector2(ToGain(setting.Volume), MathF.Log2(setting.Cutoff / LowPass.Open)));
         }
         CurrentSnapshot = name;
         duration = seconds;

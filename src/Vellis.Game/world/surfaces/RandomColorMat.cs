@@ -6,6 +6,7 @@ public sealed class RandomColorMat : Component
     protected override void OnStart()
     {
         if (colorSwatch.Length > 0)
-            GetInChildren<Renderer>(includeInactive: true)?.OwnMaterial().SetColor("_Color", colorSwatch[Chance.Range(0, colorSwatch.Length)]);
+            GetInChildren<Renderer>(includeInactive: true)?.OwnMaterial()
+                .SetColor("_Color", colorSwatch[Chance.Range(0, colorSwatch.Length)]);
     }
 }

@@ -101,7 +101,8 @@ public sealed class SoundTests : WorldTest
         {
             byte[] file = ContentFiles.ReadBytes($"sounds/{name}.wav");
             short[] samples = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, short>(file.AsSpan(44)).ToArray();
-            Assert.True(samples.Max() is > 800 and < 32000, $"{name} peaks at {samples.Max()}");
+            int peak = samples.Max(sample => Math.Abs((int)sample));
+            Assert.True(peak is > 800 and < 32000, $"{name} peaks at {peak}");
             if (!name.EndsWith("-loop"))
                 continue;
 

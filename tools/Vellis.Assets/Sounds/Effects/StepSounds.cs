@@ -10,7 +10,7 @@ public sealed class StepSounds : SoundRecipes
     {
         Takes("steps/wood", 4, Level.Soft, () => Step(Board).Room());
         Takes("steps/stairs", 4, Level.Soft, () =>
-            Step(() => Knock(About(88), 0.22).LowPass(2400))
+            Step(() => Knock(About(100), 0.22).Add(Board(), 0, 0.7))
                 .Add(Creak(About(0.26, 0.3), Line(About(70, 0.4), About(190, 0.4))), 0.05, 0.3).Room());
         Takes("steps/carpet", 4, Level.Faint, () =>
             Step(() => Thud(About(85), 0.13).Add(Hiss(0.13, About(750), 0.6).Decay(0.012), 0, 0.45).LowPass(2200)));
@@ -24,7 +24,7 @@ public sealed class StepSounds : SoundRecipes
             Crunch(About(0.32), Rand(900, 1400)).Add(Crunch(0.24, 2800), 0.04, 0.5).Add(Creak(0.2, Line(110, 60), 650), 0.06, 0.3)
                 .Add(Thud(70, 0.12), 0, 0.35));
         Takes("steps/vent", 4, Level.Soft, () =>
-            Step(() => Body.Sheet(About(95, 0.2), 0.55).Strike(0.8).Add(Clank(About(900), 0.08), 0, 0.15)).Echo(0.011, 0.55));
+            Step(() => Body.Sheet(About(170, 0.2), 0.6).Strike(0.3).Add(Clank(About(900), 0.08), 0, 0.15)).Echo(0.011, 0.55));
         Takes("steps/metal", 4, Level.Soft, () =>
             Step(() => Body.Sheet(About(210), 0.25).Strike(0.3).Add(Thud(90, 0.1), 0, 0.6)).Room());
         Takes("steps/water", 3, Level.Soft, () =>
@@ -43,7 +43,8 @@ public sealed class StepSounds : SoundRecipes
                 .Room());
     }
 
-    static Signal Board() => Knock(About(125, 0.18), 0.13).LowPass(3800).Add(Thud(About(80), 0.1), 0, 0.4);
+    static Signal Board() =>
+        Knock(About(135, 0.18), 0.13).Add(Knock(About(380), 0.06), 0, 0.8).LowPass(4500).Add(Thud(About(80), 0.1), 0, 0.25);
 
     // The heel lands, then the sole, with a little scuff between them.
     static Signal Step(Func<Signal> contact) =>
