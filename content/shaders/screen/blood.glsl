@@ -8,7 +8,7 @@ uniform float _Distortion;
 void main()
 {
     vec4 blood = textureLod(_BlendTex, uv, 0.0);
-    float cover = clamp((blood.a + _BlendAmount - 1.0) * 3.0 * _EdgeSharpness, 0.0, 1.0);
+    float cover = clamp((blood.a + _BlendAmount * (1.5 - 0.45 * _BlendAmount) - 1.0) * 3.0 * _EdgeSharpness, 0.0, 1.0);
     vec2 bump = textureLod(_BumpMap, uv, 0.0).rg * 2.0 - 1.0;
     vec3 color = picture(uv + bump * cover * _Distortion * 0.3);
     float wet = pow(max(dot(bump, vec2(-0.6, 0.8)), 0.0), 3.0);

@@ -16,6 +16,10 @@ sealed class Lamp(Light light) : IDisposable
     /// <summary>A lamp that cannot see the middle of a piece only spills on to its edge, and gives way to those that can.</summary>
     const float SpillWeight = 0.15f;
 
+    /// <summary>A spot gathers its light into its cone, and is at full strength within this share of it.</summary>
+    const float SpotGain = 1.6f;
+    const float SpotCore = 0.6f;
+
     static readonly List<Piece> inRange = [];
     static readonly List<Piece> inFace = [];
 
@@ -154,9 +158,9 @@ sealed class Lamp(Light light) : IDisposable
     public void Describe(Span<Vector4> into, float shadowSlack)
     {
         into[0] = new Vector4(Position, 1 / (Light.Range * Light.Range));
-        into[1] = Light.Color.ToVector4() * Light.Intensity;
+        into[1] = Light.Color.ToVector4() * Light.Intensity * (Light.Kind == LightKind.Spot ? SpotGain : 1);
         float edge = MathF.Cos(halfAngle);
-        float sharpness = 1 / (MathF.Cos(halfAngle * 0.45f) - edge);
+        float sharpness = 1 / (MathF.Cos(halfAngle * SpotCore) - edge);
         into[2] = Light.Kind == LightKind.Spot ? new Vector4(-Axis * sharpness, -edge * sharpness) : Vector4.UnitW;
         into[3] = IsShadowed && Shadow is not null ? new Vector4(Shadow.Corner, 0, shadowSlack) : Vector4.UnitZ;
     }

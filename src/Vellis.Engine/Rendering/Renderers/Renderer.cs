@@ -86,6 +86,16 @@ public abstract class Renderer : Component
 
     protected virtual Material DefaultMaterial(int part) => Material.Plain;
 
+    /// <summary>A copy of an object keeps the look that its original had then, whatever becomes of that one's own materials.</summary>
+    protected override void OnCreate()
+    {
+        for (int part = 0; part < Materials.Length; part++)
+        {
+            if (Materials[part].Owner is not null)
+                OwnMaterial(part);
+        }
+    }
+
     protected override void OnEnable()
     {
         slot = shown.Count;

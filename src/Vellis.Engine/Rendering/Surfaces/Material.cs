@@ -66,6 +66,9 @@ public sealed class Material : Asset
     /// <summary>The renderer that this is the private copy of.</summary>
     internal Renderer? Owner { get; set; }
 
+    /// <summary>The shader properties that have been set, besides those that are fields.</summary>
+    internal IEnumerable<string> PropertyNames => (numbers?.Keys.AsEnumerable() ?? []).Concat(textures?.Keys.AsEnumerable() ?? []);
+
     public Material Copy()
     {
         var copy = (Material)MemberwiseClone();

@@ -3,7 +3,7 @@ namespace Vellis.Assets.Textures;
 /// <summary>Particles, flares and decals. Most are white, to be tinted; strips hold four variants side by side.</summary>
 public sealed class ParticleTextures : IRecipes
 {
-    static readonly Ink Blood = "#6e0a08";
+    static readonly Ink Blood = "#560806";
 
     public void AddTo(Catalogue catalogue)
     {
