@@ -3,19 +3,21 @@ using Vellis.Desktop;
 
 var scene = new Option<string>("--scene") { Description = "Start in this scene.", HelpName = "NAME" };
 var touch = new Option<bool>("--touch") { Description = "Make the mouse a finger." };
-var seed = new Option<int?>("--seed") { Description = "Fix the game's chance.", HelpName = "N" };
+var seed = new Option<int>("--seed") { Description = "Fix the game's chance.", HelpName = "N" };
 var dataFolder = new Option<string>("--data-dir") { Description = "Keep the preferences and the log here.", HelpName = "DIR" };
-var frames = new Option<int?>("--frames") { Description = "Quit after this many frames.", HelpName = "N" };
+var frames = new Option<int>("--frames") { Description = "Quit after this many frames.", HelpName = "N" };
 var screenshot = new Option<string>("--screenshot") { Description = "Save the last frame as a PNG file.", HelpName = "FILE" };
 var command = new RootCommand("Vellis, a horror game.") { scene, touch, seed, dataFolder, frames, screenshot };
 command.SetAction(given => Start(new RunOptions(
-    given.GetValue(scene), given.GetValue(touch), given.GetValue(seed),
-    given.GetValue(dataFolder), given.GetValue(frames), given.GetValue(screenshot))));
+    given.GetValue(scene), given.GetValue(touch), Number(given, seed),
+    given.GetValue(dataFolder), Number(given, frames), given.GetValue(screenshot))));
 
 var parsed = command.Parse(args);
 return parsed.Errors.Count > 0
     ? Refuse($"{parsed.Errors[0].Message} See ./run --help.")
     : parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+
+static int? Number(ParseResult given, Option<int> option) => given.GetResult(option) is null ? null : given.GetValue(option);
 
 static int Start(RunOptions options)
 {

@@ -9,7 +9,7 @@ public sealed class Lightning : Component
     public Vector2 timerRandom;
     public Vector2 thunderDelay;
     public Vector2 intensityRange;
-    public AudioSourceRandomClip thunderSounds = null!;
+    public AudioSourceRandomClip thunderSounds = new();
 
     List<Light> lights = [];
 

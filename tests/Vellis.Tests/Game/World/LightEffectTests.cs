@@ -24,10 +24,10 @@ public sealed class LightEffectTests : WorldTest
     [InlineData("FlickerObjects: {targets: [., Other], rate: [1, 1]}", 5, 5)]
     [InlineData("FlickerObjectAdvanced: {target: ., onTime: [2, 2], flickerRate: [0.1, 0.1], flickerLoops: [2, 2]}", 8, 8)]
     [InlineData("FlickerObjectAdvanced: {target: ., onTime: [1, 1], flickerRate: [0.1, 0.1], flickerLoops: [0, 0]}", 0, 0)]
-    [InlineData("Lightning: {lightParent: ., timerRandom: 2, thunderSounds: Other}", 3, 3)]
+    [InlineData("Lightning: {lightParent: ., timerRandom: 2, thunderSounds: {AudioSource: Other}}", 3, 3)]
     public void ObjectsSwitchAtTheirRatesEvenWhileSwitchedOff(string effect, int fewest, int most)
     {
-        Load($"[{{name: Other, components: {{SoundSource: {{}}, AudioSourceRandomClip: {{}}}}}}, {{name: Lamp, components: {{{effect}}}}}]");
+        Load($"[{{name: Other, components: {{SoundSource: {{}}}}}}, {{name: Lamp, components: {{{effect}}}}}]");
         Assert.InRange(Changes(() => Named("Lamp").IsActive, 5), fewest, most);
     }
 
@@ -69,11 +69,10 @@ public sealed class LightEffectTests : WorldTest
         Load("""
             - name: Sign
               components:
-                MeshRenderer: {mesh: {quad: [1, 1]}}
+                MeshRenderer: {mesh: {quad: [1, 1]}, material: signs/NeonSign}
                 NeonSign: {colors: ["#ff0000"]}
             - {name: Glint, components: {LensFlare: {}, LensFlareFader: {FadeSpeed: 0.5, WaitTime: 0.25}}}
             """);
-        The<MeshRenderer>().Material = new Material { Name = "NeonSign" };
 
         Seconds(1);
         Assert.Equal(1, The<MeshRenderer>().Material.Emission.R, 0.02f);
