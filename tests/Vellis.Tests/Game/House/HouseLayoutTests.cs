@@ -76,18 +76,30 @@ public sealed class HouseLayoutTests : WorldTest
     public void ACrouchingBodyCanCrawlAlongEveryDuctAndBack()
     {
         foreach (var route in The<Duct>().Paths)
-        {
-            var crawler = new SceneObject("Crawler");
-            crawler.Transform.Position = route[0] + Vector3.Normalize(route[1] - route[0]) * 0.4f;
-            var body = crawler.Add<CharacterBody>(body => (body.Radius, body.Height, body.Center) = (0.3f, 0.9f, new Vector3(0, 0.5f, 0)));
-            foreach (var goal in route.Concat(route.Reverse()))
-            {
-                for (int step = 0; step < 600 && Vector3.Distance(crawler.Transform.Position, goal) > 0.25f; step++)
-                    body.Move(((goal - crawler.Transform.Position) with { Y = 0 }).Normalized * 0.05f - Vector3.UnitY * 0.03f);
-                AssertNear(goal, crawler.Transform.Position, 0.3f);
-            }
+            WalkThereAndBack([route[0] + Vector3.Normalize(route[1] - route[0]) * 0.4f, .. route], height: 0.9f);
+    }
 
-            crawler.SetActive(false);
+    [Fact]
+    public void AStandingBodyCanClimbBothStaircasesAndComeDownAgain()
+    {
+        WalkThereAndBack([new(11, 0, 2), new(11, 3.6f, 9.4f)], height: 1.8f);
+        foreach (float y in new[] { -3.6f, 0 })
+            WalkThereAndBack([new(19, y, 14.6f), new(19, y + 1.8f, 19), new(21, y + 1.8f, 19), new(21, y + 3.6f, 14.6f)], height: 1.8f);
+    }
+
+    static void WalkThereAndBack(Vector3[] route, float height)
+    {
+        var walker = new SceneObject("Walker").Transform;
+        walker.Position = route[0];
+        var body = walker.SceneObject.Add<CharacterBody>(body =>
+            (body.Radius, body.Height, body.Center) = (0.3f, height, new Vector3(0, height / 2 + 0.05f, 0)));
+        foreach (var goal in route.Concat(route.Reverse()))
+        {
+            for (int step = 0; step < 600 && Vector3.Distance(walker.Position, goal) > 0.25f; step++)
+                body.Move(((goal - walker.Position) with { Y = 0 }).Normalized * 0.05f - Vector3.UnitY * 0.05f);
+            AssertNear(goal, walker.Position, 0.3f);
         }
+
+        walker.SceneObject.SetActive(false);
     }
 }
