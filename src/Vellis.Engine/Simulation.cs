@@ -39,6 +39,7 @@ public static class Simulation
 
         // Input, and the interface's answer to it.
         InputFrame.Run();
+        PointerPresses.Step();
 
         Lifecycle.StartNew();
         while (Clock.NextPhysicsStep())

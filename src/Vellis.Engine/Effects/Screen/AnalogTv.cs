@@ -36,6 +36,9 @@ public sealed class AnalogTv : ImageEffect
 
     readonly Material material = new(Shader.Find("screen/analog-tv"));
 
+    /// <summary><see cref="Ringing"/> on the scale of a set's sharpness knob, where about 1 is the usual picture.</summary>
+    [Runtime] public float LumaSharpen { get => Ringing * 3; set => Ringing = value / 3; }
+
     public override Material PreparePass()
     {
         material.SetVector("_Signal", new Vector4(ColorBleed, Ringing, Noise, Jitter));

@@ -1,0 +1,43 @@
+namespace OrsoloClone;
+
+/// <summary>Names the keys or pad buttons of some actions, as they are bound now. A touch screen has its own buttons.</summary>
+public sealed class ControlHint : Component
+{
+    public sealed class Entry
+    {
+        public string Action = "";
+
+        /// <summary>The identifier of the words that follow the control's name, if any.</summary>
+        public string Key = "";
+    }
+
+    ControllerType? shownDevice;
+    string line = "";
+
+    [Nearest] public UiText text = null!;
+    public Entry[] entries = [];
+
+    /// <summary>If set, the hint shows only while this text says something.</summary>
+    public UiText? alongside;
+
+    // Bindings and the language change in the pause menu, which hides every hint.
+    protected override void OnEnable() => shownDevice = null;
+
+    protected override void OnLateUpdate()
+    {
+        var device = Devices.LastActive == ControllerType.Mouse ? ControllerType.Keyboard : Devices.LastActive;
+        if (Devices.Touch.MouseIsFinger)
+            device = ControllerType.Touch;
+        if (device != shownDevice)
+            (shownDevice, line) = (device, device == ControllerType.Touch ? "" : Describe(device));
+        text.Text = alongside?.Text == "" ? "" : line;
+    }
+
+    string Describe(ControllerType device) => string.Join("   ", entries.Select(entry =>
+    {
+        var sides = new[] { AxisSide.Negative, AxisSide.Positive }.Select(side => InputPlayer.Main.FirstBinding(entry.Action, device, side));
+        var controls = string.Join('/', sides.OfType<Binding>().Select(binding => binding.Control.Label));
+        var words = entry.Key == "" ? "" : " " + LanguageManager.GetLocalization(entry.Key);
+        return $"<color=#c8b078>[{controls}]</color>{words}";
+    }));
+}

@@ -1,0 +1,81 @@
+namespace OrsoloClone;
+
+// Crawling under a bed and out again.
+public sealed partial class PlayerStates
+{
+    const float HidingHeight = 0.5f;
+    const float DuckSeconds = 0.5f;
+    const float CrawlSeconds = 1;
+
+    Transform hidePt = null!;
+    Transform exitPt = null!;
+    float headHeight;
+    Routine? leaveRoutine;
+
+    public SoundSource hidingAudioSource = null!;
+
+    public void Hide(Transform hidePoint, Transform exitPoint, float hiddenHeadHeight)
+    {
+        (hidePt, exitPt, headHeight) = (hidePoint, exitPoint, hiddenHeadHeight);
+        fsm.Change(States.Hiding);
+    }
+
+    void Hiding_Enter()
+    {
+        Controller.canMove = Controller.canJump = Controller.canCrouch = false;
+        AllowInteraction(false);
+        Controller.SetHeight(HidingHeight);
+        hidingAudioSource.Play();
+        Tween.KillAll(r.head);
+        Controller.useHeadBob = false;
+        r.head.TweenLocalAxis(1, headHeight, DuckSeconds)
+            .OnComplete(() => Transform.TweenPosition(hidePt.Position, CrawlSeconds).OnComplete(SettleIn));
+    }
+
+    void Hiding_Exit()
+    {
+        leaveRoutine?.Stop();
+        hidingAudioSource.Stop();
+        r.interactionSystem.UiExamineText = "";
+        StopMoving();
+        inputPlayer.Off(InputNames.Action, InputEdge.Pressed, Leave);
+        MessagesOrsolo.HideExitEvent?.Invoke();
+    }
+
+    void SettleIn()
+    {
+        hidingAudioSource.Stop();
+        r.interactionSystem.UiExamineText = "Exit";
+        inputPlayer.On(InputNames.Action, InputEdge.Pressed, Leave);
+    }
+
+    void Leave() => leaveRoutine = Scheduler.Run(CrawlOut(), this);
+
+    IEnumerator<Wait> CrawlOut()
+    {
+        inputPlayer.Off(InputNames.Action, InputEdge.Pressed, Leave);
+        Controller.useHeadBob = false;
+        AllowInteraction(true);
+        r.interactionSystem.UiExamineText = "";
+        MessagesOrsolo.HideExitEvent?.Invoke();
+
+        hidingAudioSource.Play();
+        StopMoving();
+        Transform.TweenPosition(exitPt.Position, CrawlSeconds);
+        yield return Wait.Seconds(CrawlSeconds);
+
+        if (Controller.isCrouching)
+            Controller.Crouch();
+        else
+            Controller.Stand();
+        yield return Wait.Seconds(DuckSeconds);
+
+        ChangeState(States.Normal);
+    }
+
+    void StopMoving()
+    {
+        Tween.KillAll(r.head);
+        Tween.KillAll(Transform);
+    }
+}

@@ -1,0 +1,133 @@
+namespace OrsoloClone;
+
+// Posture, and everything else that moves the head on the body.
+public sealed partial class FirstPersonController
+{
+    const float Headroom = 2;
+    const float PeekClearance = 0.1f;
+    const float BobFollowSpeed = 18;
+    const float LookBehindYaw = 160;
+    const float LookBehindSeconds = 0.5f;
+
+    Vector3 headRest;
+    Vector3 bob;
+    float peek;
+    float standingHeight;
+    Tween? headHeightTween, lookBehindTween;
+
+    public bool useHeadBob = true;
+    public HeadBob headBob = new();
+    public LandingBob jumpBob = new();
+    public bool canCrouch = true;
+    public float crouchTransitionDuration = 0.3f;
+
+    /// <summary>What counts as a ceiling when standing up.</summary>
+    public LayerMask crouchingLayers;
+
+    public float peakSpeed = 8;
+    public float peakDist = 0.55f;
+
+    [Runtime] public bool isCrouching;
+
+    public bool IsCrouching => isCrouching;
+
+    bool HasHeadroom => !Physics.Raycast(Transform.Position + FeetLift, Vector3.Up, out _, Headroom - FeetLift.Y, crouchingLayers, false);
+
+    public void Crouch()
+    {
+        SetPosture(crouching: true);
+        useHeadBob = false;
+    }
+
+    /// <summary>Stands up, unless there is a ceiling in the way now or before the head is up: then it crouches again.</summary>
+    public void Stand()
+    {
+        if (!HasHeadroom)
+        {
+            CrouchAgain();
+            return;
+        }
+
+        SetPosture(crouching: false).OnComplete(() => useHeadBob = true).OnUpdate(() =>
+        {
+            if (!HasHeadroom)
+                CrouchAgain();
+        });
+    }
+
+    public void MobileCrouchStand(bool stand)
+    {
+        if (!canCrouch)
+            return;
+
+        if (stand)
+            Stand();
+        else
+            Crouch();
+        MessagesOrsolo.CrouchingPlayer?.Invoke(isCrouching);
+    }
+
+    /// <summary>Makes the capsule this tall, with the feet where they are.</summary>
+    public void SetHeight(float height)
+    {
+        Body.Height = height;
+        Body.Center = new Vector3(0, Body.SkinWidth + height / 2, 0);
+    }
+
+    void ToggleCrouch() => MobileCrouchStand(isCrouching);
+
+    void CrouchAgain()
+    {
+        var wasStanding = !isCrouching;
+        Crouch();
+        if (wasStanding)
+            MessagesOrsolo.CrouchingPlayer?.Invoke(true);
+    }
+
+    Tween SetPosture(bool crouching)
+    {
+        var share = crouching ? 0.5f : 1;
+        isCrouching = crouching;
+        walkSpeedCurrent = crouching ? crouchSpeed : walkSpeed;
+        SetHeight(standingHeight * share);
+        headHeightTween?.Kill();
+        return headHeightTween = r.head.TweenLocalAxis(1, headRest.Y * share, crouchTransitionDuration);
+    }
+
+    // Each frame rather than each physics step, or the bob would judder against the picture.
+    void MoveHead()
+    {
+        var lean = inputPlayer.Axis(InputNames.LookPeak);
+        peek = Scalar.Lerp(peek, ClearOfWalls(lean) * peakDist, peakSpeed * Clock.Delta);
+
+        var speed = Body.Velocity.Length();
+        var bobs = canMove && useHeadBob && lean == 0 && speed > 0 && Body.IsGrounded;
+        bob = Vectors.Lerp(bob, bobs ? headBob.Advance(speed + walkSpeedCurrent) - headRest : Vector3.Zero, BobFollowSpeed * Clock.Delta);
+
+        var height = canMove && useHeadBob ? headRest.Y + bob.Y - jumpBob.Offset : r.head.LocalPosition.Y;
+        r.head.LocalPosition = new Vector3(peek + bob.X, height, 0);
+    }
+
+    float ClearOfWalls(float lean)
+    {
+        var eyes = Transform.Position + Vector3.Up * r.head.LocalPosition.Y;
+        return Physics.Raycast(eyes, Transform.Right * lean, out var wall, MathF.Abs(peakDist * lean), hitTriggers: false)
+            ? (wall.Distance - PeekClearance) * lean
+            : lean;
+    }
+
+    // The right mouse button also means "back" in menus and puzzles, where the view must stay put.
+    void LookBehind()
+    {
+        if (canMouseLook)
+            TurnCamera(LookBehindYaw);
+    }
+
+    void LookAhead() => TurnCamera(0);
+
+    void TurnCamera(float yaw)
+    {
+        lookBehindTween?.Kill();
+        lookBehindTween = r.camera.Transform.TweenLocalAngles(new Vector3(0, yaw, 0), LookBehindSeconds);
+    }
+}
