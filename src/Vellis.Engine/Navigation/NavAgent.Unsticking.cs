@@ -23,7 +23,8 @@ public sealed partial class NavAgent
 
     protected override void OnCollisionStay(Contact contact)
     {
-        if (contact.Collider.Body is { } other && other.Get<NavAgent>() == null && Vector3.Dot(contact.Point - ground, DesiredVelocity) > 0)
+        bool isAhead = Vector3.Dot(contact.Point - ground, DesiredVelocity) > 0;
+        if (isAhead && contact.Collider.Body is { } other && other.Get<NavAgent>() == null)
             inTheWay = contact.Collider;
     }
 
@@ -32,7 +33,9 @@ public sealed partial class NavAgent
         float before = secondsWithoutProgress;
         secondsWithoutProgress += delta;
         bool isEasing = secondsWithoutProgress > StuckSeconds;
-        bool isOver = isEasing ? secondsWithoutProgress > StuckSeconds + EasingSeconds : Vector3.Distance(ground, progressMark) > LeastProgress;
+        bool isOver = isEasing
+            ? secondsWithoutProgress > StuckSeconds + EasingSeconds
+            : Vector3.Distance(ground, progressMark) > LeastProgress;
         if (isOver || DesiredVelocity == Vector3.Zero || !HasPath)
             (progressMark, secondsWithoutProgress, inTheWay) = (ground, 0, null);
         else if (isEasing)
@@ -52,7 +55,7 @@ public sealed partial class NavAgent
 
         // With no way round it, pushing on is all that is left.
         var trial = new NavPath();
-        if (!FindPath(Destination, trial) || trial.Status != NavPathStatus.Complete || Vector3.Distance(trial.Corners[^1], Destination) > LeastProgress)
+        if (!FindPath(Destination, trial) || Vector3.Distance(trial.Corners[^1], Destination) > LeastProgress)
             EndDetour();
     }
 

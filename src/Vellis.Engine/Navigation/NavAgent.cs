@@ -69,7 +69,9 @@ public sealed partial class NavAgent : Component
         return NavMesh.FindPath(Locate() ? cell : GroundGrid.None, ground, targetCell, target, found);
     }
 
-    /// <summary>Sets out for the ground nearest to a target. False, with no change, when there is none or it is off the mesh.</summary>
+    /// <summary>
+    /// Sets out for the ground nearest to a target. False, with no change, when there is none or it is off the mesh.
+    /// </summary>
     public bool SetDestination(Vector3 target)
     {
         int targetCell = NavMesh.CellNear(target, DestinationRange, NavMesh.SnapHeightWeight);
@@ -81,7 +83,9 @@ public sealed partial class NavAgent : Component
         return true;
     }
 
-    /// <summary>Sets out on a path, which stays the caller's to use again. False when it is invalid or the agent is off the mesh.</summary>
+    /// <summary>
+    /// Sets out on a path, which stays the caller's to use again. False when it is invalid or the agent is off the mesh.
+    /// </summary>
     public bool SetPath(NavPath found)
     {
         if (found.Status == NavPathStatus.Invalid || !Locate())
@@ -140,7 +144,9 @@ public sealed partial class NavAgent : Component
         return cell != GroundGrid.None;
     }
 
-    /// <summary>Drops the part of the path that lies behind, or finds a new one when it has strayed or the mesh has changed.</summary>
+    /// <summary>
+    /// Drops the part of the path that lies behind, or finds a new one when it has strayed or the mesh has changed.
+    /// </summary>
     void FollowPath()
     {
         if (path.Version == NavMesh.Version)

@@ -23,7 +23,9 @@ public static class NavMesh
 
     internal static GroundGrid? Grid { get; private set; }
 
-    /// <summary>A surface of the scene that is being loaded. It is built by the first query, which may come before its own turn.</summary>
+    /// <summary>
+    /// A surface of the scene that is being loaded. It is built by the first query, which may come before its own turn.
+    /// </summary>
     internal static NavSurface? Pending { get; set; }
 
     /// <summary>Replaces the mesh by one built from the geometry, or from as much of it as lies within a box.</summary>

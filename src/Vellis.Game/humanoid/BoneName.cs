@@ -1,6 +1,8 @@
 namespace Humanoid;
 
-/// <summary>The bones that every character has, named as the skeleton's objects are. Events carry the numbers: keep the order.</summary>
+/// <summary>
+/// The bones that every character has, named as the skeleton's objects are. Events carry the numbers: keep the order.
+/// </summary>
 public enum BoneName
 {
     pelvis,

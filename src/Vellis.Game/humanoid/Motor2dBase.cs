@@ -211,7 +211,9 @@ public abstract class Motor2dBase : Component
 
     protected void PreventStandingInLowHeadroom() => isCrouching = isCrouching || IsUnderCeiling();
 
-    /// <summary>Writes what the animator needs besides the direction: crouch, ground, jump, leading leg and playback speed.</summary>
+    /// <summary>
+    /// Writes what the animator needs besides the direction: crouch, ground, jump, leading leg and playback speed.
+    /// </summary>
     protected void AnimateStance(Vector3 move)
     {
         Animator.SetBool(crouchBool, isCrouching);

@@ -1,6 +1,8 @@
 namespace Vellis.Engine;
 
-/// <summary>What a navigation mesh is built from: shapes as world-space triangles, and volumes that name the ground in them.</summary>
+/// <summary>
+/// What a navigation mesh is built from: shapes as world-space triangles, and volumes that name the ground in them.
+/// </summary>
 public sealed class NavGeometry
 {
     internal readonly record struct Shape(Vector3[] Corners, bool IsSolid);

@@ -35,7 +35,9 @@ sealed class NavPortal(NavPolygon to, int side, Vector2 left, Vector2 right)
     public readonly Vector2 Left = left;
     public readonly Vector2 Right = right;
 
-    /// <summary>The search that last reached it, and the shortest ways that it found to the left end, middle and right end.</summary>
+    /// <summary>
+    /// The search that last reached it, and the shortest ways that it found to the left end, middle and right end.
+    /// </summary>
     public int Search;
 
     public Vector3 Best;

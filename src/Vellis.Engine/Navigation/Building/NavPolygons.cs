@@ -211,7 +211,9 @@ sealed class NavPolygons
         return true;
     }
 
-    /// <summary>Goes once round a polygon's border, anticlockwise, and notes each run of cells that opens into one neighbour.</summary>
+    /// <summary>
+    /// Goes once round a polygon's border, anticlockwise, and notes each run of cells that opens into one neighbour.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Link(NavPolygon polygon)
     {

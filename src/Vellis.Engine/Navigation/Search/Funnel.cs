@@ -5,7 +5,9 @@ namespace Vellis.Engine;
 /// <summary>Pulls a string taut through a row of portals, which gives the corners of a path.</summary>
 static class Funnel
 {
-    /// <summary>Fills <paramref name="corners"/> from start to end, through the route's portals from <paramref name="first"/> on.</summary>
+    /// <summary>
+    /// Fills <paramref name="corners"/> from start to end, through the route's portals from <paramref name="first"/> on.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Pull(GroundGrid grid, Vector3 start, List<NavPortal> route, int first, Vector3 end, List<Vector3> corners)
     {

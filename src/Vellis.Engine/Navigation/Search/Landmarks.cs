@@ -11,8 +11,8 @@ static class Landmarks
 {
     const int Count = 4;
 
-    // The distances are blended between corners, so the bound is held a little short.
-    const float Caution = 0.97f;
+    // The distances are blended between corners, so the bound is held this many metres short.
+    const float Caution = 0.7f;
 
     public static void Measure(NavPolygons polygons, PathSearch search)
     {
@@ -31,7 +31,7 @@ static class Landmarks
     public static float Between(NavPolygon polygon, Vector2 point, Vector4 other)
     {
         var gap = Vector4.Abs(Blend(polygon.Whole ?? polygon, point) - other);
-        return Caution * float.MaxNative(float.MaxNative(gap.X, gap.Y), float.MaxNative(gap.Z, gap.W));
+        return float.MaxNative(float.MaxNative(gap.X, gap.Y), float.MaxNative(gap.Z, gap.W)) - Caution;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -124,7 +124,8 @@ sealed class PathSearch
         float before = MathF.Abs(middle[across] - line.Bend[across]);
         float after = MathF.Abs(goal[across] - middle[across]);
         var aim = Vector2.Lerp(line.Bend, goal, before / (before + after + 1e-6f));
-        var crossing = Vector2.ClampNative(aim, Vector2.MinNative(portal.Left, portal.Right), Vector2.MaxNative(portal.Left, portal.Right));
+        var (min, max) = (Vector2.MinNative(portal.Left, portal.Right), Vector2.MaxNative(portal.Left, portal.Right));
+        var crossing = Vector2.ClampNative(aim, min, max);
         float straight = line.LengthTo(crossing) + Vector2.Distance(crossing, goal);
         if (goalLandmarks is not { } target)
             return straight;

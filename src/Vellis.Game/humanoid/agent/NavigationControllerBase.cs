@@ -96,7 +96,9 @@ public abstract partial class NavigationControllerBase : Component
     public void StartFollow(Transform target, SpeedNav speed, float stoppingDistance) =>
         StartFollow(target, speed, speed, 0, stoppingDistance);
 
-    /// <summary>Keeps after a target, at <paramref name="maxSpeed"/> while it is farther off than <paramref name="maxDist"/>.</summary>
+    /// <summary>
+    /// Keeps after a target, at <paramref name="maxSpeed"/> while it is farther off than <paramref name="maxDist"/>.
+    /// </summary>
     public void StartFollow(Transform target, SpeedNav normalSpeed, SpeedNav maxSpeed, float maxDist, float stoppingDistance)
     {
         followTargetUpdateRoutine?.Stop();

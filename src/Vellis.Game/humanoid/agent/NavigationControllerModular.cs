@@ -1,6 +1,8 @@
 namespace Humanoid.Agent;
 
-/// <summary>The navigation controller of an agent without a hub: it finds the body on its own object, and sets up at its start.</summary>
+/// <summary>
+/// The navigation controller of an agent without a hub: it finds the body on its own object, and sets up at its start.
+/// </summary>
 public sealed class NavigationControllerModular : NavigationControllerBase
 {
     NavAgent? navMeshAgent;

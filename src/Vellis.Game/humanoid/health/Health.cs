@@ -1,6 +1,8 @@
 namespace Humanoid;
 
-/// <summary>A character's health. It takes the hits that name its own character, bleeds, and dies at every hit that leaves none.</summary>
+/// <summary>
+/// A character's health. It takes the hits that name its own character, bleeds, and dies at every hit that leaves none.
+/// </summary>
 public class Health : Component
 {
     [Nearest] public hReferences r = null!;

@@ -1,6 +1,8 @@
 using static Humanoid.Agent.NavigationControllerBase;
 
-/// <summary>Blocks the enemy's way through a passage for a while. Of all the volumes of one kind, only one carves at a time.</summary>
+/// <summary>
+/// Blocks the enemy's way through a passage for a while. Of all the volumes of one kind, only one carves at a time.
+/// </summary>
 public abstract class CarveVolume : Component
 {
     /// <summary>It carves only when the enemy is farther off than this.</summary>

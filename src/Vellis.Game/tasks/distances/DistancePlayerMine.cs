@@ -1,6 +1,8 @@
 namespace NavDist;
 
-/// <summary>Has the scene's <see cref="DistancePlayerMaster"/> keep its straight and walking distance to the player up to date.</summary>
+/// <summary>
+/// Has the scene's <see cref="DistancePlayerMaster"/> keep its straight and walking distance to the player up to date.
+/// </summary>
 public sealed class DistancePlayerMine : DistanceItem
 {
     public static Action<DistancePlayerMine, bool>? RegisterEvent;

@@ -1,6 +1,8 @@
 namespace NavDist;
 
-/// <summary>Keeps the search and hide points ordered by walking distance to the player, and tells each point its neighbours.</summary>
+/// <summary>
+/// Keeps the search and hide points ordered by walking distance to the player, and tells each point its neighbours.
+/// </summary>
 public sealed class NavPtDistSorter : Component
 {
     const float SortSeconds = 0.1f;
@@ -52,7 +54,9 @@ public sealed class NavPtDistSorter : Component
         var here = point.Transform.Position;
         return all.Where(other => other.Transform != point.Transform)
             .Select(other => new SurroundingNavPt(
-                other, Vector3.Distance(here, other.Transform.Position), calculatePathLengthSetup.Calculate(here, other.Transform.Position)))
+                other,
+                Vector3.Distance(here, other.Transform.Position),
+                calculatePathLengthSetup.Calculate(here, other.Transform.Position)))
             .OrderBy(neighbour => neighbour.DistNavMesh);
     }
 

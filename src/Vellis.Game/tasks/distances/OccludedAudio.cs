@@ -1,9 +1,13 @@
 namespace NavDist;
 
-/// <summary>Turns sounds down and muffles them by walking distance, so that one behind a wall is as far off as the way round.</summary>
+/// <summary>
+/// Turns sounds down and muffles them by walking distance, so that one behind a wall is as far off as the way round.
+/// </summary>
 public sealed class OccludedAudio : Component
 {
-    /// <summary>One sound. Both curves run over the share of <see cref="DistanceNavMax"/> that lies between it and the player.</summary>
+    /// <summary>
+    /// One sound. Both curves run over the share of <see cref="DistanceNavMax"/> that lies between it and the player.
+    /// </summary>
     public sealed class AudioToOcclude
     {
         public SoundSource AudioSourceMine = null!;

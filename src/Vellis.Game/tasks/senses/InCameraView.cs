@@ -1,6 +1,8 @@
 namespace GameCamera;
 
-/// <summary>The question "can the player see this?". The asker keeps it, and the camera fills in the answer while it is raised.</summary>
+/// <summary>
+/// The question "can the player see this?". The asker keeps it, and the camera fills in the answer while it is raised.
+/// </summary>
 public sealed class InCameraView(Vector3 position, Collider? collider)
 {
     public Vector3 Position = position;

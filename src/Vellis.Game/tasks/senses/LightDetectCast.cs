@@ -1,6 +1,8 @@
 namespace Detectable;
 
-/// <summary>Lets the light on its object give the player away. Only the light's range counts: disable this when the lamp goes out.</summary>
+/// <summary>
+/// Lets the light on its object give the player away. Only the light's range counts: disable this when the lamp goes out.
+/// </summary>
 public sealed class LightDetectCast : Component
 {
     /// <summary>What the light's rays can hit: whatever casts a shadow, and the player.</summary>

@@ -1,6 +1,8 @@
 using static Humanoid.Agent.NavigationControllerBase;
 
-/// <summary>A volume that may fire the actions on its object when the player walks in, and arms itself as the enemy comes and goes.</summary>
+/// <summary>
+/// A volume that may fire the actions on its object when the player walks in, and arms itself as the enemy comes and goes.
+/// </summary>
 public sealed class ProbabilityTrigger : Component
 {
     /// <summary>When the volume is armed: while the enemy is away, while it is about, or either way.</summary>

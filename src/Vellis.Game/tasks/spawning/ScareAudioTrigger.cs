@@ -13,8 +13,9 @@ public sealed class ScareAudioTrigger : Component, ITriggerable
     public void Trigger()
     {
         scareAudioSource.Play();
+        var place = scareAudioSource.Transform.Position;
         if (spawnKillerChance != Probability.Type.Never0)
-            Message.Enemy.SpawnTriggerMobileActivateEvent?.Invoke(scareAudioSource.Transform.Position, spawnKillerChance, dangerTime, spawnDelay);
+            Message.Enemy.SpawnTriggerMobileActivateEvent?.Invoke(place, spawnKillerChance, dangerTime, spawnDelay);
     }
 
     protected override void OnStart() => ReturnClipEvent?.Invoke(clip => scareAudioSource.Clip = clip);

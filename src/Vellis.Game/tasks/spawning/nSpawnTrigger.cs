@@ -1,6 +1,8 @@
 using static Humanoid.Agent.NavigationControllerBase;
 
-/// <summary>Asks for the enemy at a point. After a delay the player may be looking that way, so the enemy then picks its own.</summary>
+/// <summary>
+/// Asks for the enemy at a point. After a delay the player may be looking that way, so the enemy then picks its own.
+/// </summary>
 public sealed class nSpawnTrigger : Component, ITriggerable
 {
     public SpeedNav speed = SpeedNav.Run;

@@ -18,7 +18,7 @@ static class NavLevels
 
     public static void Floor(float x0, float z0, float x1, float z1, float y = 0) => Block(x0, z0, x1, z1, y - 0.2f, 0.2f);
 
-    public static void Bake(float cellSize = 0.1f) => new SceneObject("Navigation").Add<NavSurface>(surface => surface.Settings.CellSize = cellSize);
+    public static void Bake() => new SceneObject("Navigation").Add<NavSurface>();
 
     /// <summary>Three storeys of twelve furnished rooms with 1 m doorways; steps lead up from the first, a ramp from the second.</summary>
     public static void House(int seed, bool hasDoors = false)

@@ -7,19 +7,24 @@ public sealed class NavMeshTests : WorldTest
     readonly NavPath path = new();
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void PathsAreAsShortAsBruteForceFindsOnRandomFloorPlans(int seed)
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    [InlineData(5, true)]
+    public void PathsAreAsShortAsBruteForceFindsOnRandomFloorPlans(int seed, bool hasUpperStorey)
     {
         var random = new RandomSource(seed);
         var blocks = new List<Rect>();
         Floor(-10, -10, 30, 30);
+        if (hasUpperStorey)
+            Floor(0, 0, 20, 20, Storey);
+
         for (int i = 0; i < 30; i++)
         {
             var (length, thickness) = (random.Range(10, 60) / 10f, random.Range(2, 9) / 10f);
-            var block = new Rect(random.Range(0, 170) / 10f, random.Range(0, 170) / 10f, i % 2 == 0 ? length : thickness, i % 2 == 0 ? thickness : length);
+            var (width, depth) = i % 2 == 0 ? (length, thickness) : (thickness, length);
+            var block = new Rect(random.Range(0, 170) / 10f, random.Range(0, 170) / 10f, width, depth);
             blocks.Add(block);
             Block(block.X, block.Y, block.Max.X, block.Max.Y, height: 20);
         }
@@ -37,7 +42,7 @@ public sealed class NavMeshTests : WorldTest
 
             NavMesh.FindPath(start, end, path);
             Assert.Equal(NavPathStatus.Complete, path.Status);
-            Assert.InRange(path.Length, BruteForce(blocks, 0.19f, start.XZ, end.XZ) - 0.01f, most * 1.02f);
+            Assert.InRange(path.Length, BruteForce(blocks, 0.19f, start.XZ, end.XZ) - 0.01f, most * (hasUpperStorey ? 1.03f : 1.01f));
             for (int i = 1; i < path.Corners.Count; i++)
                 Assert.DoesNotContain(blocks, block => Crosses(block, 0.19f, path.Corners[i - 1].XZ, path.Corners[i].XZ));
         }
@@ -113,7 +118,8 @@ public sealed class NavMeshTests : WorldTest
         Bake();
         var random = new RandomSource(3);
         var trips = Enumerable.Range(0, 40).Select(_ => (Start: PointInHouse(random), End: PointInHouse(random))).ToList();
-        var boxes = trips.Select(_ => new NavBox(PointInHouse(random), new Vector3(2.5f, 2, 1), Rotations.Euler(0, random.Range(0f, 90f), 0))).ToList();
+        var boxes = trips.ConvertAll(_ =>
+            new NavBox(PointInHouse(random), new Vector3(2.5f, 2, 1), Rotations.Euler(0, random.Range(0f, 90f), 0)));
         List<float> Lengths() => trips.ConvertAll(trip => NavMesh.FindPath(trip.Start, trip.End, path) ? path.Length : 0);
         var before = Lengths();
 
