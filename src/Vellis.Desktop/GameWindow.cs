@@ -9,9 +9,11 @@ public sealed class StartException(string message) : Exception(message);
 public sealed class GameWindow : IDisposable
 {
     const int FramesToSettle = 5;
+    const long HeapWorthCollecting = 48 << 20;
 
     readonly FrameRenderer renderer;
     readonly WindowSettings settings;
+    Scene? drawnScene;
     readonly UiPainter painter;
 
     /// <exception cref="StartException">There is no display, or it cannot do OpenGL 3.3.</exception>
@@ -49,6 +51,7 @@ public sealed class GameWindow : IDisposable
         if (screenshot is not null)
             Save(screenshot);
         Raylib.EndDrawing();
+        CollectAfterLoad();
     }
 
     /// <summary>Saves a picture of a world that has not been drawn lately, once its shadows have caught up.</summary>
@@ -64,6 +67,17 @@ public sealed class GameWindow : IDisposable
         painter.Dispose();
         renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>Loading and baking a scene leave a heap of garbage that play, which allocates next to nothing, would never clear.</summary>
+    void CollectAfterLoad()
+    {
+        if (Scenes.Active == drawnScene)
+            return;
+
+        if (GC.GetTotalMemory(forceFullCollection: false) > HeapWorthCollecting)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        drawnScene = Scenes.Active;
     }
 
     static void Save(string file)

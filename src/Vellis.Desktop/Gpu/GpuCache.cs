@@ -1,6 +1,6 @@
 namespace Vellis.Desktop;
 
-/// <summary>Keeps what the renderer has made for an engine object, and frees it once it has lain unused for a while.</summary>
+/// <summary>Keeps what the renderer has made for an engine object, and frees it once that is destroyed or long unused.</summary>
 sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable
     where TKey : class
     where TValue : IDisposable
@@ -23,14 +23,12 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable
 
     public void EndFrame()
     {
-        if (++frames % FramesBetweenSweeps != 0)
-            return;
-
+        bool sweeping = ++frames % FramesBetweenSweeps == 0;
         foreach (var (key, entry) in entries)
         {
-            if (!entry.Used)
+            if (key is IDestroyable { IsDestroyed: true } || (sweeping && !entry.Used))
                 Remove(key);
-            entry.Used = false;
+            entry.Used &= !sweeping;
         }
     }
 

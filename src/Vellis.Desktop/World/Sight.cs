@@ -11,6 +11,7 @@ sealed class Sight(Scenery scenery)
     /// <summary>Counts the views taken, so that a piece can say whether it is in this one.</summary>
     public int Number { get; private set; }
     public CameraView View { get; private set; }
+    public LayerMask Mask { get; private set; }
     public List<Piece> Batched { get; } = [];
     public List<Piece> Loose { get; } = [];
 
@@ -20,12 +21,12 @@ sealed class Sight(Scenery scenery)
     public void Look(in CameraView view, LayerMask mask, float sightDistance)
     {
         Number++;
-        (View, frustum, reach) = (view, new Frustum(view.ToClip), sightDistance);
+        (View, Mask, frustum, reach) = (view, mask, new Frustum(view.ToClip), sightDistance);
         Batched.Clear();
         Loose.Clear();
         Chunks.Clear();
-        Gather(scenery.Batched, mask);
-        Gather(scenery.Loose, mask);
+        Gather(scenery.Batched);
+        Gather(scenery.Loose);
 
         bool occluding = !view.IsOrthographic;
         if (occluding)
@@ -43,12 +44,12 @@ sealed class Sight(Scenery scenery)
     public bool MayShow(Vector3 centre, float radius) =>
         Vector3.Distance(centre, View.Position) - radius < reach && frustum.Intersects(centre, new Vector3(radius));
 
-    void Gather(List<Piece> pieces, LayerMask mask)
+    void Gather(List<Piece> pieces)
     {
         var eye = View.Position;
         foreach (var piece in pieces)
         {
-            if (frustum.Intersects(piece.Centre, piece.Extents) && piece.Owner.IsShown && mask.Contains(piece.Owner.Layer)
+            if (frustum.Intersects(piece.Centre, piece.Extents) && piece.Owner.IsShown && Mask.Contains(piece.Owner.Layer)
                 && (piece.DistanceSquared(eye) < reach * reach || piece.Owner.IgnoresFog))
             {
                 candidates.Add(piece);

@@ -13,11 +13,14 @@ sealed class LampShadows(Scenery scenery, ShadowAtlas atlas)
     readonly List<Piece> faceCasters = [];
     readonly List<(int Since, Lamp Lamp, int Face)> waiting = [];
     Vector3 eye;
+    LayerMask layers = LayerMask.All;
     int budgetSpentInFrame;
 
-    public void Refresh(List<Lamp> lamps, Vector3 viewPosition)
+    /// <summary>What the main view leaves out, such as the things in the player's hands, casts no shadow either.</summary>
+    public void Watch(Sight mainView) => (eye, layers) = (mainView.View.Position, mainView.Mask);
+
+    public void Refresh(List<Lamp> lamps)
     {
-        eye = viewPosition;
         foreach (var lamp in lamps)
             lamp.Shadow?.UsedInFrame = scenery.Frame;
         foreach (var lamp in lamps)
@@ -70,13 +73,13 @@ sealed class LampShadows(Scenery scenery, ShadowAtlas atlas)
         casters.Clear();
         foreach (var entry in lamp.Reached)
         {
-            if (entry.Piece.IsLive && lamp.IsBlockedBy(entry.Piece))
+            if (entry.Piece.IsLive && layers.Contains(entry.Piece.Owner.Layer) && lamp.IsBlockedBy(entry.Piece))
                 casters.Add(entry);
         }
 
         foreach (var piece in scenery.Loose)
         {
-            if (!piece.Owner.HasLooseSolidParts || !lamp.Covers(piece) || !lamp.IsBlockedBy(piece))
+            if (!piece.Owner.HasLooseSolidParts || !layers.Contains(piece.Owner.Layer) || !lamp.Covers(piece) || !lamp.IsBlockedBy(piece))
                 continue;
             if (piece.Owner.IsSkinned && !(Display.Level.CharacterShadows && piece.DistanceSquared(eye) < CharacterRange * CharacterRange))
                 continue;

@@ -44,7 +44,9 @@ sealed class Lighting : IDisposable
                 NoteShadows(Choose(piece));
         }
 
-        shadows.Refresh(needingShadows, sight.View.Position);
+        if (isMainView)
+            shadows.Watch(sight);
+        shadows.Refresh(needingShadows);
         needingShadows.Clear();
         Sun.Choose(sight.View.Position, isMainView);
     }

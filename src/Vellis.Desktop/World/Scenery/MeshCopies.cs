@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Vellis.Desktop;
 
@@ -19,7 +20,7 @@ sealed class MeshCopies : IDisposable
     public void Draw(Drawable drawable, int part)
     {
         var mesh = drawable.Solid!.Mesh!;
-        var copy = copies[drawable.IsSkinned ? drawable : mesh];
+        var copy = copies[drawable.IsSkinned ? drawable.Renderer : mesh];
         bool stale = copy.Source != mesh || copy.Version != mesh.Version;
         if (stale)
             copy.TakeIndices(mesh);
@@ -94,7 +95,7 @@ sealed class MeshCopies : IDisposable
                 indices.AddRange(part.Indices);
             }
 
-            Mesh.SetIndices(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(indices));
+            Mesh.SetIndices(CollectionsMarshal.AsSpan(indices));
         }
 
         public void Dispose() => Mesh.Dispose();

@@ -115,6 +115,8 @@ sealed class Scenery : IDisposable
 
     void Bake(List<Drawable> drawables)
     {
+        // Most often a new scene has come, and the meshes of the last one can go. Any still in use are uploaded again.
+        Meshes.Dispose();
         builder.Bake(drawables);
         Batched.AddRange(drawables.SelectMany(drawable => drawable.Batched));
         Version++;
