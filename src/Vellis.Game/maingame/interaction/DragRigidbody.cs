@@ -44,7 +44,7 @@ public sealed class DragRigidbody : Component
 
         var before = (body.Drag, body.AngularDrag);
         (body.Drag, body.AngularDrag) = (drag, angularDrag);
-        while (obj.Exists() && MobileController.Grab && Vector3.Distance(Transform.Position.Flat, obj.Transform.Position.Flat) <= MaxReach)
+        while (obj.Exists() && MobileController.Grab && IsInReach(grip.Collider))
         {
             dragger.Transform.Position = eye.Position + eye.Forward * grip.Distance;
             yield return Wait.Frame;
@@ -55,6 +55,9 @@ public sealed class DragRigidbody : Component
         obj = null;
         MobileController.GrabEnd();
     }
+
+    // To the nearest point, since a door's own position is at its hinge.
+    bool IsInReach(Collider held) => Vector3.Distance(Transform.Position, held.NearestPoint(Transform.Position)) <= MaxReach;
 
     static SpringJoint MakeDragger()
     {

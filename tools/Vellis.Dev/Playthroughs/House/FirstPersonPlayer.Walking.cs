@@ -1,0 +1,114 @@
+using OrsoloClone;
+
+namespace Vellis.Dev;
+
+// Getting about, along the navigation mesh. Doors are pushed open by walking into them.
+public partial class FirstPersonPlayer
+{
+    const float Arrived = 0.15f;
+    const float CornerPassed = 0.2f;
+    const float EyeHeight = 1.65f;
+    const float Headroom = 2;
+    const float StuckSeconds = 1.5f;
+
+    readonly NavPath path = new();
+
+    public void WalkTo(string name, float seconds = 90) =>
+        WalkTo(SceneObject.Find(name)?.Transform.Position ?? throw new PlaythroughException($"there is no {name}"), seconds);
+
+    /// <summary>Crouches through low places. It ends early once <paramref name="unless"/> holds, and then says false.</summary>
+    public bool WalkTo(Vector3 goal, float seconds = 90, Func<bool>? unless = null)
+    {
+        var deadline = Clock.RealTime + seconds;
+        var wasCrouching = R.firstPersonController.isCrouching;
+        var (mark, markTime, detours) = (Position, Clock.RealTime, 0);
+        while (unless?.Invoke() != true && NextCorner(goal) is { } corner)
+        {
+            if (Clock.RealTime > deadline)
+                throw new PlaythroughException($"did not reach {goal} in {seconds} s, but {Position}");
+
+            var way = (corner - Position).Flat.Normalized;
+            if (R.firstPersonController.isCrouching != (wasCrouching || IsLow(Position) || IsLow(Position + way * 0.7f)))
+            {
+                Stop();
+                Tap(HouseButton.Crouch);
+            }
+            TurnTowards(Eye.Position + way * 4 + Vector3.Down * 0.3f);
+            Hands.Move(R.Transform.ToLocalDirection(way).XZ);
+            Frames();
+
+            if (Vector3.Distance(mark, Position) > 0.3f)
+            {
+                (mark, markTime) = (Position, Clock.RealTime);
+            }
+            else if (Clock.RealTime - markTime > StuckSeconds)
+            {
+                // The edge of an open door, most likely, which the mesh knows nothing of.
+                Stride(new Vector2(++detours % 2 == 0 ? -0.9f : 0.9f, -0.45f), 0.2f + 0.1f * (detours % 5));
+                (mark, markTime) = (Position, Clock.RealTime);
+            }
+        }
+        Stop();
+        return unless?.Invoke() != true;
+    }
+
+    /// <summary>Walks blindly, x to the right and y ahead.</summary>
+    public void Stride(Vector2 way, float seconds)
+    {
+        Hands.Turn(Vector2.Zero);
+        TryUntil(() => false, seconds, () => Hands.Move(way));
+        Stop();
+    }
+
+    void Stop()
+    {
+        Hands.Turn(Vector2.Zero);
+        Hands.Move(Vector2.Zero);
+        Frames(8);
+    }
+
+    bool IsLow(Vector3 place) =>
+        Physics.Raycast(place + Vector3.Up * 0.5f, Vector3.Up, out _, Headroom - 0.5f, R.firstPersonController.crouchingLayers, hitTriggers: false)
+        && NavMesh.FindNearest(place, 0.1f, out _);
+
+    Vector3? NextCorner(Vector3 goal)
+    {
+        if (!NavMesh.FindNearest(goal, 2, out var end) || !NavMesh.FindNearest(Position, 2, out var start)
+            || !NavMesh.FindPath(start.Position, end.Position, path) || path.Status != NavPathStatus.Complete)
+        {
+            throw new PlaythroughException($"there is no way from {Position} to {goal}");
+        }
+
+        if (path.Length < Arrived * 2 && (end.Position - Position).Flat.Length() < Arrived)
+            return null;
+        return path.Corners.Skip(1).FirstOrDefault(corner => (corner - Position).Flat.Length() > CornerPassed, end.Position);
+    }
+
+    /// <summary>Of the places around a thing from which it can be used, the one with the shortest walk.</summary>
+    Vector3 StandingPoint(Interactable thing, Vector3 aim)
+    {
+        var (best, shortest) = (Vector3.Zero, float.MaxValue);
+        NavMesh.FindNearest(Position, 2, out var start);
+        foreach (var distance in (float[])[0.55f, 0.8f, 1.1f, 1.4f])
+        {
+            for (var yaw = 0; yaw < 360; yaw += 20)
+            {
+                var around = aim + Rotations.Euler(0, yaw, 0) * Vector3.Forward * distance;
+                if (!Physics.Raycast(around + Vector3.Up * 0.2f, Vector3.Down, out var floor, 3, LayerMask.Of(LayerNames.Ground))
+                    || !NavMesh.FindNearest(floor.Point, 0.3f, out var spot))
+                {
+                    continue;
+                }
+
+                // With a margin, for stopping a little short.
+                var eye = spot.Position + Vector3.Up * (IsLow(spot.Position) ? EyeHeight / 2 : EyeHeight);
+                if (CanReach(thing, eye, aim) && CanReach(thing, eye + (eye - aim).Flat.Normalized * Arrived, aim)
+                    && NavMesh.FindPath(start.Position, spot.Position, path) && path.Status == NavPathStatus.Complete && path.Length < shortest)
+                {
+                    (best, shortest) = (spot.Position, path.Length);
+                }
+            }
+        }
+        return shortest < float.MaxValue ? best : throw new PlaythroughException($"there is nowhere to stand to reach {thing.SceneObject}");
+    }
+}
