@@ -9,7 +9,7 @@ public partial class FirstPersonPlayer
     const float CornerPassed = 0.2f;
     const float EyeHeight = 1.65f;
     const float Headroom = 2;
-    const float StuckSeconds = 1.5f;
+    const float StuckSeconds = 0.8f;
 
     readonly NavPath path = new();
 
@@ -43,8 +43,8 @@ public partial class FirstPersonPlayer
             }
             else if (Clock.RealTime - markTime > StuckSeconds)
             {
-                // The edge of an open door, most likely, which the mesh knows nothing of.
-                Stride(new Vector2(++detours % 2 == 0 ? -0.9f : 0.9f, -0.45f), 0.2f + 0.1f * (detours % 5));
+                if (++detours % 3 == 0 || !GoRoundOpenDoor())
+                    Stride(new Vector2(detours % 2 == 0 ? -0.9f : 0.9f, -0.45f), 0.2f + 0.1f * (detours % 5));
                 (mark, markTime) = (Position, Clock.RealTime);
             }
         }
@@ -58,6 +58,26 @@ public partial class FirstPersonPlayer
         Hands.Turn(Vector2.Zero);
         TryUntil(() => false, seconds, () => Hands.Move(way));
         Stop();
+    }
+
+    /// <summary>The mesh knows nothing of door leaves, and one that stands wide open cannot be pushed any further.</summary>
+    bool GoRoundOpenDoor()
+    {
+        List<Collider> near = [];
+        Physics.OverlapSphere(Position + Vector3.Up, 0.5f, near, LayerMask.Of(LayerNames.Door));
+        if (near.Find(collider => collider.Get<HingeJoint>() is { Angle: < -20 or > 20 }) is not { } leaf)
+            return false;
+
+        var half = (leaf.Bounds.Center - leaf.Transform.Position).Flat;
+        var pastTip = leaf.Transform.Position + half * 2 + half.Normalized * 0.4f;
+        var thisSide = Vectors.Project(Position - pastTip, leaf.Transform.Forward).Normalized * 0.4f;
+        Hands.Turn(Vector2.Zero);
+        foreach (var point in (Vector3[])[pastTip + thisSide, pastTip - thisSide])
+        {
+            TryUntil(() => (point - Position).Flat.Length() < Arrived, seconds: 1,
+                () => Hands.Move(R.Transform.ToLocalDirection((point - Position).Flat.Normalized).XZ));
+        }
+        return true;
     }
 
     void Stop()
