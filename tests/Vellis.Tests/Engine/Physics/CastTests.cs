@@ -98,6 +98,19 @@ public sealed class CastTests : PhysicsTest
     }
 
     [Fact]
+    public void APressReachesTheColliderUnderThePointerAndItsReleaseFollowsAnywhere()
+    {
+        new SceneObject("Eye").Add<Camera>();
+        var witness = Box(Vector3.Forward * 5, Vector3.One).SceneObject.Add<Witness>();
+        var middle = new Vector2(Display.Width, Display.Height) / 2;
+        var hand = new Dev.MenuPlayer(ControllerType.Mouse);
+        hand.Drag(Vector2.One, middle);
+        hand.Drag(middle, Vector2.One);
+
+        Assert.Equal(["press", "release"], witness.Seen);
+    }
+
+    [Fact]
     public void BadInputIsReportedOrHarmless()
     {
         Floor();

@@ -25,6 +25,8 @@ public abstract class PhysicsTest : WorldTest
         protected override void OnTriggerExit(Collider other) => Seen.Add("exit");
         protected override void OnCollisionStay(Contact contact) => NoteOnce("rest");
         protected override void OnCollisionExit(Contact contact) => Seen.Add("part");
+        protected override void OnPointerPress() => Seen.Add("press");
+        protected override void OnPointerRelease() => Seen.Add("release");
         protected override void OnCharacterHit(Contact contact) => NoteOnce(contact.SceneObject.Name);
 
         protected override void OnCollisionEnter(Contact contact)

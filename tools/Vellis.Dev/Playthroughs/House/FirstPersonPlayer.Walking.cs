@@ -34,7 +34,7 @@ public partial class FirstPersonPlayer
                 Tap(HouseButton.Crouch);
             }
             TurnTowards(Eye.Position + way * 4 + Vector3.Down * 0.3f);
-            Hands.Move(R.Transform.ToLocalDirection(way).XZ);
+            HeadFor(corner);
             Frames();
 
             if (Vector3.Distance(mark, Position) > 0.3f)
@@ -43,8 +43,8 @@ public partial class FirstPersonPlayer
             }
             else if (Clock.RealTime - markTime > StuckSeconds)
             {
-                if (++detours % 3 == 0 || !GoRoundOpenDoor())
-                    Stride(new Vector2(detours % 2 == 0 ? -0.9f : 0.9f, -0.45f), 0.2f + 0.1f * (detours % 5));
+                if (!GoRoundOpenDoor())
+                    Stride(new Vector2(++detours % 2 == 0 ? -0.9f : 0.9f, -0.45f), 0.2f + 0.1f * (detours % 5));
                 (mark, markTime) = (Position, Clock.RealTime);
             }
         }
@@ -60,24 +60,28 @@ public partial class FirstPersonPlayer
         Stop();
     }
 
-    /// <summary>The mesh knows nothing of door leaves, and one that stands wide open cannot be pushed any further.</summary>
+    /// <summary>Goes from point to point in straight lines, crouched: the way through the vents, which the mesh leaves out.</summary>
+    public void Crawl(params Vector3[] points)
+    {
+        Crouch();
+        foreach (var point in points)
+        {
+            Until($"the crawl reaches {point}", () => (point - Position).Flat.Length() < Arrived, seconds: 20, () =>
+            {
+                TurnTowards(Eye.Position + (point - Position).Flat.Normalized * 4);
+                HeadFor(point);
+            });
+        }
+        Stop();
+    }
+
+    void HeadFor(Vector3 point) => Hands.Move(R.Transform.ToLocalDirection((point - Position).Flat.Normalized).XZ);
+
     bool GoRoundOpenDoor()
     {
-        List<Collider> near = [];
-        Physics.OverlapSphere(Position + Vector3.Up, 0.5f, near, LayerMask.Of(LayerNames.Door));
-        if (near.Find(collider => collider.Get<HingeJoint>() is { Angle: < -20 or > 20 }) is not { } leaf)
-            return false;
-
-        var half = (leaf.Bounds.Center - leaf.Transform.Position).Flat;
-        var pastTip = leaf.Transform.Position + half * 2 + half.Normalized * 0.4f;
-        var thisSide = Vectors.Project(Position - pastTip, leaf.Transform.Forward).Normalized * 0.4f;
+        var detour = DoorDetour.Find(Position, path.Corners);
         Hands.Turn(Vector2.Zero);
-        foreach (var point in (Vector3[])[pastTip + thisSide, pastTip - thisSide])
-        {
-            TryUntil(() => (point - Position).Flat.Length() < Arrived, seconds: 1,
-                () => Hands.Move(R.Transform.ToLocalDirection((point - Position).Flat.Normalized).XZ));
-        }
-        return true;
+        return detour.Count > 0 && detour.All(point => TryUntil(() => (point - Position).Flat.Length() < 0.1f, 0.6f, () => HeadFor(point)));
     }
 
     void Stop()

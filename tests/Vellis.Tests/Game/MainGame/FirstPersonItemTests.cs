@@ -1,0 +1,230 @@
+using OrsoloClone;
+using Vellis.Dev;
+
+namespace Vellis.Tests;
+
+public sealed class FirstPersonItemTests : FirstPersonTest
+{
+    const string Spot = """
+        - {name: Key, template: items/cellar-key, position: [5, 0.1, 5]}
+        - name: Lock
+          tag: Scenario
+          position: [0, 1.65, 1]
+          components:
+            BoxCollider: {size: 0.3}
+            OrsoloClone.StateInteractable:
+              states:
+                - {interactionString: Unlock, failedString: No key, itemRequired: Key, nextState: 1}
+                - {interactionString: Open, nextState: -1}
+
+        """;
+
+    [Fact]
+    public void CyclingPassesThroughTheEmptyHandAndOnlyTheHeldItemShows()
+    {
+        Begin();
+        ItemInteractable[] items = [Give("lighter"), Give("crowbar")];
+        List<string?> held = [];
+        foreach (var key in (Key[])[Key.Digit2, Key.Digit2, Key.Digit1, Key.Digit1])
+        {
+            Devices.Keyboard.Tap(key);
+            Seconds(0.9f);
+            held.Add(Player.Holding);
+            Assert.All(items, item => Assert.Equal(item == R.inventory.EquippedItem, item.SceneObject.IsActive));
+        }
+        Assert.Equal([null, "Lighter", null, "Crowbar"], held);
+
+        R.inventory.ClearInventory();
+        Assert.Null(R.inventory.EquippedItem);
+    }
+
+    [Fact]
+    public void NoItemIsLostOrStrandedByHurriedHands()
+    {
+        Begin();
+        ItemInteractable[] items = [Give("lighter"), Give("crowbar"), Give("bottle")];
+        Key[] keys = [Key.Digit1, Key.Digit2, Key.G, Key.Tab, Key.E, Key.Escape, Key.Tab];
+        for (var press = 0; press < 600; press++)
+        {
+            Devices.Keyboard.Tap(keys[Chance.Range(0, keys.Length)]);
+            Frames(Chance.Range(1, 15));
+            if (Player.State == PlayerStates.States.Menu)
+                R.playerStates.ChangeState(PlayerStates.States.Normal);
+            Assert.All(items, item => Assert.True(R.inventory.items.Contains(item) || (item.SceneObject.IsActive && item.Transform.Parent == null)));
+            if (items[press % 3].Transform.Parent == null)
+                items[press % 3].Interact();
+        }
+
+        R.playerStates.ChangeState(PlayerStates.States.Normal);
+        Seconds(1);
+        Assert.False(R.inventory.isBusy);
+        Assert.All(R.inventory.items, item => Assert.Equal(item == R.inventory.EquippedItem, item.SceneObject.IsActive));
+        Assert.All(items, item => AssertNear(Vector3.One, item.Transform.LocalScale));
+    }
+
+    [Fact]
+    public void ALockWantsItsKeyAndLetsItBeKept()
+    {
+        Begin(Spot);
+        Player.Tap(HouseButton.Use);
+        Assert.Equal("NO KEY", R.interactionSystem.interactionText);
+
+        The<ItemInteractable>("Key").Interact();
+        Seconds(0.6f);
+        Player.Tap(HouseButton.Use);
+        Seconds(2);
+        Assert.Equal(("OPEN", "Key"), (R.interactionSystem.interactionText, Player.Holding));
+        Assert.Same(R.inventory.EquippedItem, The<StateInteractable>().ItemUsed);
+    }
+
+    [Fact]
+    public void ACollectableInFlightCountsOnce()
+    {
+        Begin("""
+            - {template: items/lock-pick, position: [0, 1.65, 1]}
+            - {template: items/cartridges, position: [0, 1.65, 1.5], with: {taken: {target: /Floor, call: Name, with: Taken}}}
+            """);
+        Player.Tap(HouseButton.Use);
+        The<LockpickItem>().Interact();
+        Seconds(0.6f);
+        Player.Tap(HouseButton.Use);
+
+        Assert.Equal(1, LockpickItem.lockpickCount);
+        Assert.False(Named("Lock pick").IsActive);
+        Assert.NotNull(SceneObject.Find("Taken"));
+    }
+
+    [Fact]
+    public void TheRevolverAlarmsAtEveryPullAndHitsOnlyWhileLoaded()
+    {
+        Begin("""
+            - {name: Mist, position: [0, 1.5, 2], components: {BoxCollider: {isTrigger: true}}}
+            - {name: Foe, tag: Enemy, position: [0, 1.5, 4], components: {BoxCollider: {}}}
+            """);
+        var gun = Give("revolver");
+        int alarms = 0, hits = 0;
+        MessagesOrsolo.AlarmAlertEvent += _ => alarms++;
+        MessagesOrsolo.GunDamageEvent += (collider, _, _) => hits += collider.SceneObject.Name == "Foe" ? 1 : 100;
+        List<string> descriptions = [];
+        for (var pull = 0; pull < 4; pull++)
+        {
+            Player.Tap(HouseButton.Use);
+            Player.Tap(HouseButton.Use);
+            Seconds(1.1f);
+            descriptions.Add(gun.ExamineString.Split('\n')[0]);
+        }
+
+        Assert.Equal((4, 3), (alarms, hits));
+        Assert.Equal(["2 shots left", "1 shot left", "Empty", "Empty"], descriptions);
+    }
+
+    [Fact]
+    public void TheShowRevolverKicksAndComesBack()
+    {
+        Load("""
+            - name: Gun
+              components: {SoundSource: {}, OrsoloClone.RevolverFirstPerson: {arm: ., gunCylinder: Drum, muzzleFlash: Flash, gunshotAudio: .}}
+              children: [{name: Drum}, {name: Flash, active: false}]
+            """);
+        Devices.Mouse.Tap(MouseButton.Left);
+        Frames(4);
+        Assert.True(Named("Flash").IsActive && Named("Gun").Transform.Position.Z < -0.15f);
+        Seconds(0.5f);
+        AssertNear(Vector3.Zero, Named("Gun").Transform.Position);
+        Assert.Equal(300, Named("Drum").Transform.LocalEulerAngles.Z, 0.1f);
+    }
+
+    [Fact]
+    public void ABottleThrownWithTheNoseToAWallStaysOnThisSideAndIsHeard()
+    {
+        Begin("- {name: Wall, layer: Wall, position: [0, 2, 0.37], components: {BoxCollider: {size: [20, 4, 0.1]}}}");
+        var bottle = Give("bottle");
+        Seconds(0.5f);
+        List<float> noises = [];
+        Message.Detectable.NoiseMadeEvent += (_, radius) => noises.Add(radius);
+        Player.Tap(HouseButton.Use);
+        Seconds(2);
+
+        Assert.True(bottle.Transform.Position.Z < 0.33f);
+        Assert.Contains(20, noises);
+    }
+
+    [Fact]
+    public void TheBroomKeepsItsProgress()
+    {
+        Begin();
+        var broom = (BroomInteractable)Give("broom");
+        for (var spell = 0; spell < 2; spell++)
+        {
+            Player.Hold(HouseButton.Use, () =>
+            {
+                Seconds(5);
+                Assert.Equal("SWEEPING", R.interactionSystem.interactionText);
+            });
+            Seconds(3);
+        }
+        Assert.Equal(0.93f, broom.percentDone, 0.002f);
+    }
+
+    [Fact]
+    public void TheRadarShowsAMovingEnemyOnItsSideAndIsSilentOtherwise()
+    {
+        Begin("""
+            - {name: Navigation, components: {NavSurface: {size: [20, 4, 20]}}}
+            - {name: Foe, tag: Enemy, position: [6, 0, 0], components: {NavAgent: {}}}
+            """);
+        R.Transform.EulerAngles = new Vector3(0, 45, 0);
+        var radar = Give("radar").Require<Radar>();
+        var beeps = 0;
+        Message.Detectable.NoiseMadeEvent += (_, _) => beeps++;
+        Seconds(2);
+        Assert.Equal(0, beeps);
+
+        The<NavAgent>().SetDestination(new Vector3(9, 0, 0));
+        Until(() => beeps > 0);
+        var onScreen = radar.Transform.ToLocalDirection(radar.blip.Position - radar.circle.Position).Normalized;
+        AssertNear(new Vector3(1, 1, 0).Normalized, onScreen, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(29, "Fine")]
+    [InlineData(30, "Warning")]
+    [InlineData(70, "Danger")]
+    public void TheWheelShowsWoundsUntilFirstAidHealsThem(float damage, string status)
+    {
+        Begin();
+        Message.HumanoidEvents.DamageEvent!(Named("Floor").Transform, default, default, 50);
+        Message.HumanoidEvents.DamageEvent(R.Transform, default, default, damage);
+        Player.Tap(HouseButton.Items);
+        Assert.Contains(status, The<HealthEkgMeter>().statusText.Text);
+
+        Player.Tap(HouseButton.Items);
+        Give("first-aid");
+        Player.Tap(HouseButton.Use);
+        Assert.Equal(100, The<fpsHealth>().HealthMeter);
+        Assert.Contains("Fine", The<HealthEkgMeter>().statusText.Text);
+    }
+
+    [Fact]
+    public void EachDeathTakesOneLifeAndTheFifthEndsTheGame()
+    {
+        Load("""
+            - {template: player/first-person, components: {OrsoloClone.fpsHealth: {livesSystem: /Lives}}}
+            - {name: Lives, position: [3, 0, 0], components: {LivesSystem: {respawnLocation: ., LivesRemaining: ./Count}},
+               children: [{name: Count, components: {UiText: {}}}]}
+            """);
+        Frames();
+        var (lives, health) = (The<LivesSystem>(), The<fpsHealth>());
+        for (var left = 4; left >= 0; left--)
+        {
+            Assert.True(health.Enabled);
+            health.Damage(100);
+            health.Damage(100);
+            lives.Respawn();
+            Assert.EndsWith($": {left}", lives.LivesRemaining.Text);
+            lives.RegainControl();
+            AssertNear(lives.Transform.Position, health.Transform.Position);
+        }
+        Assert.False(health.Enabled);
+    }
+}

@@ -1,0 +1,143 @@
+using OrsoloClone;
+using Vellis.Dev;
+
+namespace Vellis.Tests;
+
+public sealed class FirstPersonMovementTests : FirstPersonTest
+{
+    [Fact]
+    public void WalksAtItsSpeedAndSilentlyWhenCrouched()
+    {
+        Begin();
+        var steps = 0;
+        R.firstPersonController.walkStepEvent.Fired += () => steps++;
+        Player.Stride(Vector2.UnitY, 2);
+        Assert.Equal(6, Player.Position.Z, 0.35f);
+        Assert.InRange(steps, 3, 5);
+
+        Player.Crouch();
+        steps = 0;
+        Player.Stride(-Vector2.UnitY, 2);
+        Assert.Equal(3, Player.Position.Z, 0.35f);
+        Assert.Equal(0, steps);
+    }
+
+    [Fact]
+    public void ABlockedStandSaysThatThePlayerStillCrouches()
+    {
+        Begin("- {name: Shelf, layer: Furniture, position: [0, 1.3, 2], components: {BoxCollider: {size: [2, 0.2, 2]}}}");
+        Player.Crouch();
+        Player.Stride(Vector2.UnitY, 1.3f);
+        List<bool> told = [];
+        MessagesOrsolo.CrouchingPlayer += told.Add;
+        Player.Crouch(down: false);
+
+        Assert.Equal([true], told);
+        Assert.True(R.head.Position.Y < 0.9f);
+    }
+
+    [Fact]
+    public void AFallKillsOnceAndNotWhileMovementIsOff()
+    {
+        Begin();
+        var deaths = 0;
+        R.firstPersonController.fallDeathEvent.Fired += () => deaths++;
+        R.playerStates.ChangeState(PlayerStates.States.Cutscene);
+        R.Transform.Position = Vector3.Up * 40;
+        Seconds(2);
+        Assert.Equal((0, 40), (deaths, Player.Position.Y));
+
+        R.playerStates.ChangeState(PlayerStates.States.Normal);
+        Seconds(4);
+        Assert.Equal(1, deaths);
+    }
+
+    [Fact]
+    public void PeekingStopsShortOfAWallAndTheViewNeverTipsOver()
+    {
+        Begin("- {name: Wall, position: [0.85, 1, 0], components: {BoxCollider: {size: [1, 3, 3]}}}");
+        Player.Hold(HouseButton.PeekRight, () =>
+        {
+            Seconds(1.5f);
+            Assert.Equal(0.25f * R.firstPersonController.peakDist, R.head.LocalPosition.X, 0.005f);
+        });
+
+        Devices.Mouse.MoveBy(new Vector2(0, 2000));
+        Frames(2);
+        Assert.Equal(360 - 85, R.head.LocalEulerAngles.X, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(350, 350)]
+    [InlineData(200, 270)]
+    [InlineData(120, 90)]
+    public void TheYawClampIsSigned(float yaw, float held)
+    {
+        Load($"- {{name: Neck, rotation: {yaw}, components: {{OrsoloClone.ClampRotationQuant: {{}}}}}}");
+        Frames();
+        Assert.Equal(held, Named("Neck").Transform.LocalEulerAngles.Y, 0.01f);
+    }
+
+    [Fact]
+    public void ClothGivesWayToThePlayer()
+    {
+        Begin("- {name: Curtain, components: {Cloth: {}, OrsoloClone.ClothCharacterControllerToCapsuleCollider: {characterController: /Player}}}");
+        Assert.Equal([R.characterController], The<Cloth>().Capsules);
+    }
+
+    [Theory]
+    [InlineData(false, PlayerStates.States.Normal)]
+    [InlineData(true, PlayerStates.States.Cutscene)]
+    public void CrawlsOutOfHidingUnlessSomethingElseTakesOver(bool interrupted, PlayerStates.States end)
+    {
+        Begin("- {name: Under, position: [0, 0, 2]}\n- {name: Out, position: [1, 0, 0]}");
+        var exits = 0;
+        MessagesOrsolo.HideExitEvent += () => exits++;
+        MessagesOrsolo.HideEnterEvent!(Named("Under").Transform, Named("Out").Transform, 0.15f);
+        Seconds(1.7f);
+        AssertNear(new Vector3(0, 0.15f, 2), R.head.Position);
+        Assert.Equal("EXIT", R.interactionSystem.UiExamineText);
+
+        Player.Tap(HouseButton.Use);
+        if (interrupted)
+            MessagesOrsolo.PlayerStateChangeEvent!(PlayerStates.States.Cutscene);
+        Seconds(2);
+        Assert.Equal((end, 2), (Player.State, exits));
+        if (!interrupted)
+            AssertNear(new Vector3(1, 1.65f, 0), R.head.Position, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADoorFollowsTheHandUnlessItIsLocked(bool locked)
+    {
+        Begin("- {name: Door, template: doors/panelled, position: [0, 0, 1.2]}");
+        var door = The<MoveInteractable>();
+        door.CanMove = !locked;
+        var drag = door.Require<RigidBody>().Drag;
+        Player.Hold(HouseButton.Use, () =>
+        {
+            Assert.Equal(locked ? "Locked" : "Opening", door.InteractionString);
+            Player.Stride(-Vector2.UnitY, 1.5f);
+        });
+
+        Assert.Equal(!locked, The<HingeJoint>().Angle > 45);
+        Assert.Equal((drag, false, door.stationaryStr), (door.Require<RigidBody>().Drag, MobileController.Grab, door.InteractionString));
+    }
+
+    [Fact]
+    public void TouchControlsFollowTheirOwnFingerAndSurviveAReload()
+    {
+        Begin(device: ControllerType.Touch);
+        MobileController.Grab = true;
+        Begin(device: ControllerType.Touch);
+        Assert.False(MobileController.Grab);
+
+        Devices.Touch.Press(7, new Vector2(Display.Width, Display.Height) / 2);
+        Frames(2);
+        Devices.Touch.MoveTo(7, new Vector2(Display.Width + 200, Display.Height) / 2);
+        Frames(5);
+        Assert.Equal(20, R.Transform.EulerAngles.Y, 0.1f);
+    }
+}
