@@ -164,8 +164,8 @@ public sealed partial class InteractionSystem : Component
         else if (currentlyLookingAt is { } target)
         {
             // With a mouse or a pad, holding the button is what the grab toggle is on a touch screen.
-            if (target.isMoveInteractable)
-                (dragged, MobileController.Grab) = (target, true);
+            if (target is MoveInteractable or { isMoveInteractable: true })
+                (dragged, MobileController.Grab) = (target, target.isMoveInteractable);
             target.Interact();
         }
     }

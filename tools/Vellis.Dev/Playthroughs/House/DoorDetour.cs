@@ -13,7 +13,7 @@ static class DoorDetour
 
     static readonly (int X, int Z)[] Neighbours = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
-    /// <summary>The points to walk through; none if it can get no nearer.</summary>
+    /// <summary>The points to walk through; none if there is no way round.</summary>
     public static List<Vector3> Find(Vector3 from, List<Vector3> corners)
     {
         var target = PointAlong(corners, RejoinAfter);
@@ -36,7 +36,8 @@ static class DoorDetour
         }
 
         List<Vector3> points = [];
-        for (var cell = best; cell != (0, 0); cell = cameFrom[cell])
+        var rejoins = (At(best) - target).Flat.Length() < Cell * 1.5f;
+        for (var cell = best; rejoins && cell != (0, 0); cell = cameFrom[cell])
             points.Insert(0, At(cell));
         return points;
 

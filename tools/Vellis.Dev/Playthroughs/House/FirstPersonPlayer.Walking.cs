@@ -43,8 +43,8 @@ public partial class FirstPersonPlayer
             }
             else if (Clock.RealTime - markTime > StuckSeconds)
             {
-                if (!GoRoundOpenDoor())
-                    Stride(new Vector2(++detours % 2 == 0 ? -0.9f : 0.9f, -0.45f), 0.2f + 0.1f * (detours % 5));
+                if (!GoRoundOpenDoor() && !(++detours % 3 != 0 && PullDoorAside()))
+                    Stride(new Vector2(detours % 2 == 0 ? -0.9f : 0.9f, -0.45f), 0.2f + 0.1f * (detours % 5));
                 (mark, markTime) = (Position, Clock.RealTime);
             }
         }
@@ -84,6 +84,27 @@ public partial class FirstPersonPlayer
         return detour.Count > 0 && detour.All(point => TryUntil(() => (point - Position).Flat.Length() < 0.1f, 0.6f, () => HeadFor(point)));
     }
 
+    /// <summary>For a leaf that has swung against the furniture, and shuts off what lies behind it.</summary>
+    bool PullDoorAside()
+    {
+        List<Collider> near = [];
+        Physics.OverlapSphere(Position + Vector3.Up, 0.6f, near, LayerMask.Of(LayerNames.Door));
+        if (near.Find(collider => collider.Get<HingeJoint>() is { Angle: < -30 or > 30 }) is not { } leaf)
+            return false;
+
+        Stop();
+        Ready(null);
+        LookAt(leaf.Bounds.Center with { Y = Eye.Position.Y });
+        if (LookingAt is not { isMoveInteractable: true })
+            return false;
+
+        // Back, and away from the hinge, so as not to stand in its swing.
+        var outward = (leaf.Bounds.Center - leaf.Transform.Position).Flat.Normalized;
+        var retreat = Position + outward * 2 - R.Transform.Forward * 2;
+        Gripping(() => TryUntil(() => MathF.Abs(leaf.Require<HingeJoint>().Angle) < 20, seconds: 1, () => HeadFor(retreat)));
+        return true;
+    }
+
     void Stop()
     {
         Hands.Turn(Vector2.Zero);
@@ -94,6 +115,8 @@ public partial class FirstPersonPlayer
     bool IsLow(Vector3 place) =>
         Physics.Raycast(place + Vector3.Up * 0.5f, Vector3.Up, out _, Headroom - 0.5f, R.firstPersonController.crouchingLayers, hitTriggers: false)
         && NavMesh.FindNearest(place, 0.1f, out _);
+
+    static float DoorPenalty(Vector3 place) => Physics.OverlapSphere(place + Vector3.Up, 1.2f, [], LayerMask.Of(LayerNames.Door)) > 0 ? 3 : 0;
 
     Vector3? NextCorner(Vector3 goal)
     {
@@ -127,9 +150,10 @@ public partial class FirstPersonPlayer
                 // With a margin, for stopping a little short.
                 var eye = spot.Position + Vector3.Up * (IsLow(spot.Position) ? EyeHeight / 2 : EyeHeight);
                 if (CanReach(thing, eye, aim) && CanReach(thing, eye + (eye - aim).Flat.Normalized * Arrived, aim)
-                    && NavMesh.FindPath(start.Position, spot.Position, path) && path.Status == NavPathStatus.Complete && path.Length < shortest)
+                    && NavMesh.FindPath(start.Position, spot.Position, path) && path.Status == NavPathStatus.Complete
+                    && path.Length + DoorPenalty(spot.Position) is var cost && cost < shortest)
                 {
-                    (best, shortest) = (spot.Position, path.Length);
+                    (best, shortest) = (spot.Position, cost);
                 }
             }
         }

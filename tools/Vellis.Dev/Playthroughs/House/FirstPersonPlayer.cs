@@ -124,12 +124,17 @@ public partial class FirstPersonPlayer(ControllerType device) : MenuPlayer(devic
         var front = Vectors.Project(Position - AimPoint(thing), thing.Transform.Forward).Normalized;
         WalkTo((AimPoint(thing) + front * 1.1f) with { Y = Position.Y });
         Approach(thing);
+        Gripping(() => Until($"{name} has moved", farEnough, seconds, () => Hands.Move(pull ? -Vector2.UnitY : Vector2.UnitY)));
+    }
+
+    void Gripping(Action meanwhile)
+    {
         if (Device == ControllerType.Touch)
             Tap(HouseButton.Use);
         else
             Hands.Set(HouseButton.Use, true);
-        Until($"the hand has hold of {name}", () => R.interactionSystem.dragRigidbody.obj != null, seconds: 1);
-        Until($"{name} has moved", farEnough, seconds, () => Hands.Move(pull ? -Vector2.UnitY : Vector2.UnitY));
+        Frames(3);
+        meanwhile();
         Hands.Move(Vector2.Zero);
 
         if (Device != ControllerType.Touch)
