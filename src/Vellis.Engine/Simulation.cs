@@ -54,7 +54,7 @@ public static class Simulation
         Scheduler.Step(Segment.Update);
         Scheduler.StepSlowIfDue();
 
-        // Graphs.
+        GraphRunner.Step();
 
         Tweens.Step();
 

@@ -5,6 +5,7 @@ var root = new RootCommand("The developer's tools. Besides these, ./dev build bu
 {
     CheckCommand.Create(),
     PlayCommand.Create(),
+    SoakCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
 };

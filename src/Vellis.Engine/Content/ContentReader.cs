@@ -8,6 +8,16 @@ public sealed class ContentReader(SceneObject? owner = null)
     /// <summary>The object whose component is being read; null in an asset.</summary>
     public SceneObject? Owner => owner;
 
+    /// <summary>The component whose fields are being read.</summary>
+    public Component? Component { get; init; }
+
+    internal Blackboard? Blackboard { get; init; }
+
+    /// <summary>Takes every reference as it is resolved, so that a copy can read the same content with <see cref="Replayed"/>.</summary>
+    internal List<object>? Recorded { get; init; }
+
+    internal Queue<object>? Replayed { get; init; }
+
     public T Read<T>(ContentNode node) => (T)Read(typeof(T), node)!;
 
     public object? Read(Type type, ContentNode node)
@@ -19,7 +29,7 @@ public sealed class ContentReader(SceneObject? owner = null)
         if (PlainValues.TryRead(type, node) is { } plain)
             return plain;
         if (type.IsAssignableTo(typeof(SceneMember)) || type.IsInterface && node.IsScalar && !type.IsGenericType && owner != null)
-            return References.Resolve(owner ?? throw node.Error("an asset cannot refer to a scene object"), node, type);
+            return Resolved(() => References.Resolve(owner ?? throw node.Error("an asset cannot refer to a scene object"), node, type));
         if (type.IsAssignableTo(typeof(Asset)) && node.IsScalar)
             return Assets.Load(type, node.Text, node);
         if (TryReadCollection(type, node) is { } collection)
@@ -94,7 +104,15 @@ public sealed class ContentReader(SceneObject? owner = null)
         }
     }
 
-    static bool IsNeverNull(Type type) => type.IsAssignableTo(typeof(ICollection)) || type.IsAssignableTo(typeof(SceneEvent));
+    static bool IsNeverNull(Type type) => type.IsAssignableTo(typeof(ICollection)) || type.IsAssignableTo(typeof(SceneEvent))
+        || type.IsAssignableTo(typeof(Param));
+
+    T Resolved<T>(Func<T> resolve) where T : class
+    {
+        var found = (T?)Replayed?.Dequeue() ?? resolve();
+        Recorded?.Add(found);
+        return found;
+    }
 
     // Lets a small class be written as a list of its fields, such as a range as [1, 3].
     void ReadInOrder(object target, ContentNode node)
@@ -124,7 +142,7 @@ public sealed class ContentReader(SceneObject? owner = null)
         foreach (var item in node.OneOrMany)
         {
             if (owner != null && element.IsAssignableTo(typeof(SceneMember)) && item.IsScalar && item.Text.EndsWith("/*"))
-                values.AddRange(References.ResolveChildren(owner, item, element));
+                values.AddRange(Resolved(() => References.ResolveChildren(owner, item, element).ToList()));
             else
                 values.Add(Read(element, item));
         }

@@ -36,6 +36,17 @@ public static class Scenes
 
     public static void Unload(string name) => unloads.AddRange(loaded.Where(scene => scene.Name == name));
 
+    public static void Unload(int buildIndex) => Unload(NameAt(buildIndex));
+
+    /// <summary>Makes a loaded scene the active one.</summary>
+    public static void Activate(int buildIndex)
+    {
+        if (loaded.Find(scene => scene.Name == NameAt(buildIndex)) is { } found)
+            Active = found;
+        else
+            Log.Error($"The scene {NameAt(buildIndex)} is not loaded");
+    }
+
     /// <summary>Replaces the loaded scenes at once. For hosts and tests, between frames; broken content throws.</summary>
     public static Scene Open(string name) => Switch(name, SceneFiles.Read(name), additive: false);
 

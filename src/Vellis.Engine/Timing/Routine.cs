@@ -22,6 +22,8 @@ public sealed class Routine
 
     public bool IsRunning => !ended && owner is not { IsDestroyed: true } && (ownerEpoch is null || ownerEpoch == ((Component)owner!).RoutineEpoch);
 
+    internal bool IsComponentRoutine => ownerEpoch != null;
+
     public void Stop() => ended = true;
 
     internal void ResumeIfDue(Segment segment)

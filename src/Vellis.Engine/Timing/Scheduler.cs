@@ -21,7 +21,10 @@ public static class Scheduler
     public static Routine During(float seconds, Action action, IDestroyable? owner, Action? done = null, Segment segment = Segment.Update) =>
         Run(Continuous(seconds, action, done), owner, segment);
 
-    internal static IEnumerator<Wait> Delayed(float seconds, Action action)
+    /// <summary>Ends every routine and delayed call on the scheduler; components' own routines go on.</summary>
+    public static void StopAll() => routines.FindAll(routine => !routine.IsComponentRoutine).ForEach(routine => routine.Stop());
+
+    static IEnumerator<Wait> Delayed(float seconds, Action action)
     {
         yield return Wait.Seconds(seconds);
         action();

@@ -77,7 +77,7 @@ sealed class ObjectBuilder(Scene scene)
 
         foreach (var (component, fields) in components)
         {
-            new ContentReader(component.SceneObject).ReadMembers(component, fields, sceneBound: true);
+            new ContentReader(component.SceneObject) { Component = component }.ReadMembers(component, fields, sceneBound: true);
             AuthoredMembers.FillNearest(component);
             ContentReader.CheckRequired(component, fields);
         }

@@ -9,6 +9,8 @@ public static partial class Message
         /// <summary>The closest inspectable, or none.</summary>
         public static Action<Action<Transform?>>? CallbackClosestScenarioEvent;
 
+        public static Action<DialogueTree>? DialogueTreeStartEvent;
+        public static Action<DialogueTree, string>? NpcDialogueTreeStartEvent;
         public static Action? SubtitleClearDialogueTreeEvent;
 
         /// <summary>Subtitle lines.</summary>

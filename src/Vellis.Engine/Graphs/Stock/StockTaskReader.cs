@@ -1,0 +1,174 @@
+using System.Reflection;
+
+namespace Vellis.Engine;
+
+/// <summary>Reads the verbs that every graph has: waiting, variables, calls and events. docs/content/graphs.md lists them.</summary>
+sealed class StockTaskReader(GraphOwner owner, Blackboard blackboard, ContentReader reader)
+{
+    const BindingFlags Readable = BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+
+    public static readonly Dictionary<string, string[]> Verbs = new()
+    {
+        ["wait"] = [], ["set"] = [], ["add"] = [], ["log"] = [], ["finish"] = [],
+        ["call"] = ["on", "with", "into"], ["read"] = ["on", "into"], ["send"] = ["on", "with"],
+        ["is"] = [], ["has"] = [], ["above"] = [], ["below"] = [], ["chance"] = [], ["near"] = ["on", "within"],
+        ["check"] = ["on", "equals", "over", "under"], ["event"] = ["into"], ["signal"] = ["on"],
+    };
+
+    public GraphTask Read(string verb, ContentNode node)
+    {
+        node.AllowOnly([verb, .. Verbs[verb]]);
+        var value = node.Require(verb);
+        return verb switch
+        {
+            "wait" => new WaitTask(Seconds(value)),
+            "set" => Do(verb, Pairs(value), static pair => pair.Variable.Assign(pair.Value.Boxed)),
+            "add" => Do(verb, Pairs(value), static pair => pair.Variable.Boxed = Convert.ChangeType(Number(pair.Variable.Boxed) + Number(pair.Value.Boxed), pair.Variable.Type)),
+            "log" => Do(verb, [value.Text], text => Log.Info(Statement.Fill(text, blackboard))),
+            "finish" => Do(verb, [value.Flag], owner.Stop),
+            "call" => Call(value, node),
+            "read" => Do(verb, [(Get: Getter(value, node).Get, Into: Into(node.Require("into")))], static read => read.Into.Assign(read.Get())),
+            "send" => Send(value, node),
+            "is" => Ask(verb, Pairs(value), static pair => Equals(pair.Variable.Boxed, pair.Value.Boxed)),
+            "has" => Ask(verb, [.. value.OneOrMany.Select(Into)], static variable => IsSet(variable.Boxed)),
+            "above" => Ask(verb, Pairs(value), static pair => Number(pair.Variable.Boxed) > Number(pair.Value.Boxed)),
+            "below" => Ask(verb, Pairs(value), static pair => Number(pair.Variable.Boxed) < Number(pair.Value.Boxed)),
+            "chance" => Ask(verb, [reader.Read<Param<float>>(value)], static odds => Chance.Value < odds.Value),
+            "near" => Near(value, node),
+            "check" => Check(value, node),
+            "event" => Event(value.Text, node["into"] is { } into ? Into(into) : null),
+            _ => Signal(value),
+        };
+    }
+
+    /// <summary>A number, a range [min, max], or a variable that holds either.</summary>
+    public Func<float> Seconds(ContentNode node)
+    {
+        if (node.IsList || node.Text is ['=', .. var name] && blackboard.Find<Vector2>(name) != null)
+        {
+            var range = reader.Read<Param<Vector2>>(node);
+            return () => Chance.Range(range.Value.X, range.Value.Y);
+        }
+
+        var seconds = reader.Read<Param<float>>(node);
+        return () => seconds.Value;
+    }
+
+    static InstantTask Do<T>(string verb, T[] items, Action<T> act) => new(verb, () =>
+    {
+        Array.ForEach(items, act);
+        return true;
+    });
+
+    static QuestionTask Ask<T>(string verb, T[] items, Predicate<T> holds) => new(verb, () => Array.TrueForAll(items, holds));
+
+    static float Number(object? value) => Convert.ToSingle(value);
+
+    static bool IsSet(object? value) => value is not (null or false or 0 or "" or IDestroyable { IsDestroyed: true } or System.Collections.ICollection { Count: 0 });
+
+    Variable Into(ContentNode name) => blackboard.Require(name.Text.TrimStart('='), name);
+
+    (Variable Variable, Param Value)[] Pairs(ContentNode map) =>
+        [.. map.Entries.Select(entry => (Variable: blackboard.Require(entry.Key, entry.Value), entry.Value)).Select(p => (p.Variable, Param.Read(p.Variable.Type, p.Value, reader)))];
+
+    Param<SceneMember> Place(ContentNode node) => node["on"] is { } on ? reader.Read<Param<SceneMember>>(on) : owner.SceneObject;
+
+    /// <summary>The part of the named object that has the given type. A fixed object is checked now, one in a variable at each use.</summary>
+    Func<SceneMember?> Part(Param<SceneMember> place, Type type, ContentNode at)
+    {
+        if (!place.IsBound && place.Value.Get(type) is null)
+            throw at.Error($"{place.Value} has no {type.Name}");
+
+        return () =>
+        {
+            var part = !place.Value.Exists() ? null : type.IsInstanceOfType(place.Value) ? place.Value : place.Value.Get(type);
+            if (part is null)
+                Log.Error($"{at.File}:{at.Line}: no {type.Name} on {place.Value?.ToString() ?? "nothing"}", owner);
+            return part;
+        };
+    }
+
+    InstantTask Call(ContentNode call, ContentNode node)
+    {
+        var place = Place(node);
+        var operation = Operation.Find(call, place.IsBound ? null : place.Value, node["with"]);
+        var target = Part(place, operation.TargetType, call);
+        var given = operation.Split(node["with"]).Select((argument, i) => Param.Read(operation.ParameterTypes[i], argument, reader)).ToArray();
+        var arguments = operation.Defaults.ToArray();
+        var into = node["into"] is { } name ? Into(name) : null;
+
+        return new($"Call {call.Text}", () =>
+        {
+            if (target() is not { } part)
+                return false;
+
+            for (var i = 0; i < given.Length; i++)
+                arguments[i] = given[i].Boxed;
+            var result = operation.Invoke(part, arguments);
+            into?.Assign(result);
+            return true;
+        });
+    }
+
+    InstantTask Send(ContentNode name, ContentNode node)
+    {
+        var receiver = Part(Place(node), typeof(GraphOwner), name);
+        var value = node["with"] is { } with ? Param.Read(with.Text.StartsWith('=') ? typeof(object) : typeof(Transform), with, reader) : null;
+        return Do($"Send {name.Text}", [name.Text], sent => (receiver() as GraphOwner)?.SendEvent(sent, value?.Boxed));
+    }
+
+    QuestionTask Event(string name, Variable? into) => new($"Event {name}", () =>
+    {
+        if (owner.CurrentEvent.Name != name)
+            return false;
+
+        into?.Assign(owner.CurrentEvent.Value);
+        return true;
+    });
+
+    QuestionTask Near(ContentNode other, ContentNode node)
+    {
+        var (from, to, within) = (Place(node), reader.Read<Param<SceneMember>>(other), reader.Read<Param<float>>(node.Require("within")));
+        return new($"Near {other.Text}", () => from.Value.Exists() && to.Value.Exists()
+            && Vector3.Distance(from.Value.Transform.Position, to.Value.Transform.Position) <= within.Value);
+    }
+
+    QuestionTask Check(ContentNode member, ContentNode node)
+    {
+        var (type, get) = Getter(member, node);
+        var expected = node["equals"] is { } equals ? Param.Read(type, equals, reader) : null;
+        var over = node["over"] is { } lowest ? reader.Read<Param<float>>(lowest) : null;
+        var under = node["under"] is { } highest ? reader.Read<Param<float>>(highest) : null;
+
+        return new($"Check {member.Text}", () => get() is var value && (expected != null ? Equals(value, expected.Boxed)
+            : over is null && under is null ? IsSet(value)
+            : (over is null || Number(value) > over.Value) && (under is null || Number(value) < under.Value)));
+    }
+
+    static SignalTask Signal(ContentNode member) => Member(member) is EventInfo signal && signal.EventHandlerType == typeof(Action)
+        ? new SignalTask(signal)
+        : throw member.Error($"'{member.Text}' is no event without arguments");
+
+    /// <summary>"Class.Member": a field, a property or a method without parameters, of a component or static.</summary>
+    (Type Type, Func<object?> Get) Getter(ContentNode name, ContentNode node)
+    {
+        var member = Member(name);
+        var method = member as MethodInfo ?? (member as PropertyInfo)?.GetMethod;
+        var field = member as FieldInfo;
+        Func<object?, object?> get = field != null ? field.GetValue : method != null ? target => MethodCalls.Invoke(method, target!, []) : throw name.Error("an event has no value");
+        var type = field?.FieldType ?? method!.ReturnType;
+        if (field?.IsStatic ?? method!.IsStatic)
+            return (type, () => get(null));
+
+        var part = Part(Place(node), member.ReflectedType!, name);
+        return (type, () => part() is { } target ? get(target) : null);
+    }
+
+    static MemberInfo Member(ContentNode name)
+    {
+        var dot = name.Text.LastIndexOf('.');
+        var type = dot < 0 ? throw name.Error("expected Class.Member") : ContentTypes.Find(name.Text[..dot], typeof(object), name);
+        return type.GetMember(name.Text[(dot + 1)..], Readable).FirstOrDefault(member => member is not MethodInfo method || method.GetParameters() is [])
+            ?? throw name.Unknown("member", name.Text[(dot + 1)..], type.GetMembers(Readable).Select(member => member.Name));
+    }
+}
