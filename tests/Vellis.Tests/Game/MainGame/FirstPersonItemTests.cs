@@ -77,6 +77,33 @@ public sealed class FirstPersonItemTests : FirstPersonTest
         Assert.Same(R.inventory.EquippedItem, The<StateInteractable>().ItemUsed);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AGraphHandsAnItemBackOnlyIfThereIsRoom(int carried)
+    {
+        Begin(Spot + """
+            - name: Logic
+              components:
+                GraphOwner:
+                  startsOnEnable: false
+                  graph:
+                    - OrsoloClone.Tasks.PlayerStateChange: {newState: Trapped}
+                    - OrsoloClone.Tasks.PlayerInteractionUiToggle: {Toggle: false}
+                    - {OrsoloClone.Tasks.PickupItem: {}, on: Lock}
+            """);
+        var (spot, key) = (The<StateInteractable>(), The<ItemInteractable>("Key"));
+        (spot.ItemUsed, key.PlacedInPuzzle) = (key, spot);
+        for (var i = 0; i < carried; i++)
+            Give("crowbar");
+        The<GraphOwner>().StartGraph();
+        Seconds(1);
+
+        var fits = carried < 3;
+        Assert.Equal((fits, fits, fits), (Player.Carries("Key"), spot.ItemUsed == null, key.PlacedInPuzzle == null));
+        Assert.Equal((PlayerStates.States.Trapped, false), (Player.State, Named("Tape prompts").IsActive));
+    }
+
     [Fact]
     public void ACollectableInFlightCountsOnce()
     {
