@@ -47,6 +47,17 @@ public abstract class ActionTask : GraphTask
         End(false);
     }
 
+    /// <summary>Reads a parameter that the action cannot do without, and fails the action if it is empty or destroyed.</summary>
+    protected bool Has<T>(Param<T?> parameter, out T value) where T : SceneMember
+    {
+        value = parameter.Value!;
+        if (parameter.Value.Exists())
+            return true;
+
+        Fail($"No {typeof(T).Name} in {parameter}");
+        return false;
+    }
+
     internal Status Tick()
     {
         try

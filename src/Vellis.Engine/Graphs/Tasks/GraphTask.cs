@@ -35,6 +35,13 @@ public abstract class GraphTask : IDestroyable
     /// <summary>Runs when the graph is destroyed, and before a second <see cref="OnInit"/>: let go here of what that took.</summary>
     protected virtual void OnRelease() { }
 
+    /// <summary>For <see cref="OnInit"/>: finds a component beside the agent, or gives the error text.</summary>
+    protected string? Need<T>(out T component) where T : class
+    {
+        component = (AgentMember ?? Owner).Get<T>()!;
+        return component is null ? $"No {typeof(T).Name} on {NameOf(AgentMember ?? Owner)}" : null;
+    }
+
     protected Routine StartRoutine(IEnumerator<Wait> steps) => Owner.StartRoutine(steps);
 
     internal void Release()
