@@ -36,6 +36,9 @@ public sealed class Gait
     /// <summary>Above 0, the hands walk too, each with the opposite foot, and lift this far.</summary>
     public float HandLift;
 
+    /// <summary>The feet are dragged along and take no steps.</summary>
+    public bool FeetDrag;
+
     /// <summary>The normalised times at which the feet land.</summary>
     internal IEnumerable<float> Landings => [0.5f - Stand / 2, 1 - Stand / 2];
 
@@ -63,6 +66,9 @@ public sealed class Gait
 
     void Step(ref SideStance leg, int side, float time, Vector3 travel, float vigour)
     {
+        if (FeetDrag)
+            return;
+
         (float ahead, float stood, float swung) = PathAt(time);
         float turn = Turn * ahead * side;
         leg.Foot = Vector3.Transform(leg.Foot, Rotations.Euler(new Vector3(0, turn, 0)));
