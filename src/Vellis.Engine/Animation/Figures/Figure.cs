@@ -36,6 +36,12 @@ public sealed class Figure : Avatar
 
         AddChild("grip_l", this[Bone.hand_l], Physique.Stretch(Fist with { X = -Fist.X }, Bone.hand_l));
         AddChild("grip_r", this[Bone.hand_r], Physique.Stretch(Fist, Bone.hand_r));
+        AddChild("Body", Transform, Vector3.Zero).SceneObject.Add<SkinnedMeshRenderer>(body =>
+        {
+            body.Mesh = FigureMesh.Skinned(Pieces, Physique);
+            body.Materials = Materials;
+            body.Bones = bones;
+        });
     }
 
     Transform AddChild(string name, Transform parent, Vector3 position)
