@@ -58,6 +58,15 @@ public abstract class ActionTask : GraphTask
         return false;
     }
 
+    /// <summary>Copies what still exists of a list that the action cannot do without, and fails the action if nothing does.</summary>
+    protected bool HasAny<T>(Param<List<T>> parameter, out List<T> items) where T : SceneMember
+    {
+        items = parameter.Value?.FindAll(item => item.Exists()) ?? [];
+        if (items.Count == 0)
+            Fail($"No {typeof(T).Name} in the list {parameter.Name}");
+        return items.Count > 0;
+    }
+
     internal Status Tick()
     {
         try

@@ -9,10 +9,10 @@ public sealed class NavPt : Component
     public static Action<NavPt>? RegisterEvent;
 
     /// <summary>Keeps it off the agenda that is being drawn up.</summary>
-    [Runtime] public bool JustSearched;
+    public bool JustSearched;
 
     /// <summary>Keeps a search from starting here.</summary>
-    [Runtime] public bool RecentlySearched;
+    public bool RecentlySearched;
 
     [Nearest] public DistancePlayerMine DistancePlayer = null!;
 
