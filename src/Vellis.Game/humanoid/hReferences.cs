@@ -9,6 +9,8 @@ public class hReferences : Component
     [Nearest] public CapsuleCollider CapsuleCollider = null!;
     [Nearest] public RigidBody Rigidbody = null!;
     [Nearest] public Motor2d Motor2d = null!;
+    public Inventory? Inventory;
+    public HandAnimation? HandAnimation;
 
     /// <summary>The model that the character wears at the moment.</summary>
     [Nearest] public CharacterModel CharacterModel = null!;

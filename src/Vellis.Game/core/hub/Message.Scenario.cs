@@ -35,5 +35,12 @@ public static partial class Message
         public static Action<bool, bool>? DialogueTreeStopEvent;
 
         public static Action<bool>? ReadDocumentOffEvent;
+
+        /// <summary>The target; the item used on it.</summary>
+        public static Action<Transform, Item>? InspectWithItemEvent;
+
+        public static Action<Item>? ItemPickupDialogueEvent;
+
+        public static Action<Item>? ItemPickupEvent;
     }
 }
