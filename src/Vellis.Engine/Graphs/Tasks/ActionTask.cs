@@ -4,6 +4,7 @@ namespace Vellis.Engine;
 public abstract class ActionTask : GraphTask
 {
     Status? result;
+    Tween? awaited;
 
     public bool IsRunning { get; private set; }
 
@@ -38,6 +39,19 @@ public abstract class ActionTask : GraphTask
         {
             Log.Exception(exception, this);
         }
+    }
+
+    /// <summary>Succeeds when the tween completes, or at once. The tween of an earlier run cannot end this one.</summary>
+    protected void EndAfter(Tween tween, bool waits, Action? completed = null)
+    {
+        awaited = tween.OnComplete(() =>
+        {
+            completed?.Invoke();
+            if (awaited == tween)
+                End();
+        });
+        if (!waits)
+            End();
     }
 
     /// <summary>Logs an error and ends with failure.</summary>
