@@ -58,7 +58,7 @@ sealed class Poser
     static Vector3 AnklePlace(in SideStance leg, int side)
     {
         // The foot rocks on whichever end stays down, so that end does not slip.
-        var pivot = new Vector3(0, 0, leg.Ankle.X > 0 ? Rig.BallAhead : -Rig.HeelBehind);
+        var pivot = leg.Ankle.X > 0 ? new Vector3(0, Rig.BallHeight, Rig.BallAhead) : new Vector3(0, 0, -Rig.HeelBehind);
         return Sided(leg.Foot, side) + Vector3.Transform(pivot, Angles(new Vector3(0, leg.Ankle.Y, 0), side))
             + Vector3.Transform(new Vector3(0, Rig.AnkleHeight, 0) - pivot, Angles(leg.Ankle, side));
     }

@@ -22,6 +22,7 @@ public static class Rig
     public const float Thigh = 0.42f;
     public const float Calf = 0.41f;
     public const float AnkleHeight = 0.08f;
+    public const float BallHeight = 0.02f;
     public const float BallAhead = 0.125f;
     public const float HeelBehind = 0.055f;
 
@@ -65,7 +66,7 @@ public static class Rig
             Bone.thigh_l => new(0.09f, Thigh + Calf + AnkleHeight - HipHeight, 0),
             Bone.calf_l => new(0, -Thigh, 0),
             Bone.foot_l => new(0, -Calf, 0),
-            _ => new(0, 0.02f - AnkleHeight, BallAhead),
+            _ => new(0, BallHeight - AnkleHeight, BallAhead),
         };
         return offset with { X = offset.X * bone.Side() };
     }

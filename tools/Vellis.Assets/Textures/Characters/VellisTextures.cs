@@ -28,14 +28,14 @@ public sealed class VellisTextures : IRecipes
         Shoe = Outfit.Shoes("#1a1512"),
         Trim = Outfit.Cloth(64, 32, "#6d6652").Stains(Blood.Fade(0.5f)),
         Metal = new Picture(64, 64, "#7a5c28").Mottle(0.6f).Stains("#23382ab0", 0.45f).Scratches("#d8b86870").Grain(),
-        Skirt = Outfit.Cloth(128, 128, "#857a4c").Stains("#2a200c70", 0.45f).Emboss(42, 58, 44, 20, 0.4f).Cracks("#1e180c90", 6)
+        Skirt = Outfit.Cloth(128, 128, "#5e5838").Stains("#2a200c70", 0.45f).Emboss(42, 58, 44, 20, 0.4f).Cracks("#1e180c90", 6)
             .Splash(72, 34, 9, Blood.Fade(0.9f)).Splash(44, 84, 12, Blood.Fade(0.85f)).Splash(88, 96, 8, Blood)
             .Drips(Blood, 34, 0.45f).Specks(Blood, 160).Paint((_, v) => (Blood * 0.6f).Fade(Noise.Step(0.7f, 1.1f, v))),
     }.ToSheet();
 
     static Picture Dial()
     {
-        Picture dial = new Picture(192, 192, "#d9d2b8", 7).Mottle(0.16f).Stains("#6a54243c", 0.35f)
+        Picture dial = new Picture(192, 192, "#c4bca0", 7).Mottle(0.16f).Stains("#6a54243c", 0.35f)
             .Ring(96, 96, 90, Soot, 1.5f).Ring(96, 96, 84, Soot);
         for (int minute = 0; minute < 60; minute++)
             dial.Spoke(96, 96, minute * 6, 84, 90, Soot, minute % 5 == 0 ? 3 : 1);
