@@ -72,8 +72,7 @@ public sealed class Puppet : Component
         Ragdoll ragdoll = Ragdoll;
         ragdoll.Limp = true;
         for (int i = 0; i < speeds.Length; i++)
-            ragdoll.Bodies[i].Velocity = speeds[i];
-        ragdoll.BuckleKnees();
+            ragdoll.Bodies[i].AddVelocity(speeds[i]);
         ragdoll.Stiffen(MuscleTorque);
         Scheduler.After(RelaxSeconds, () => ragdoll.Stiffen(0), ragdoll);
     }

@@ -6,8 +6,9 @@ namespace Vellis.Engine;
 /// </summary>
 public sealed class Ragdoll : Component
 {
-    /// <summary>Legs that lock straight could stand for ever, so a falling body's knees are nudged forwards.</summary>
+    /// <summary>A straight leg, or a severed arm, could stand on end for ever, so knees and elbows are nudged.</summary>
     const float KneeBuckle = 0.9f;
+    const float ElbowSpin = 5;
 
     static readonly BodyPart[] Parts =
     [
@@ -42,9 +43,14 @@ public sealed class Ragdoll : Component
         get;
         set
         {
+            bool falls = value && !field;
             field = value;
-            if (IsActiveAndEnabled)
-                Follow();
+            if (!IsActiveAndEnabled)
+                return;
+
+            Follow();
+            if (falls && HasStarted)
+                Buckle();
         }
     }
 
@@ -64,13 +70,18 @@ public sealed class Ragdoll : Component
     protected override void OnStart()
     {
         if (Limp)
-            BuckleKnees();
+            Buckle();
     }
 
-    internal void BuckleKnees()
+    void Buckle()
     {
         Figure[Bone.calf_l].Get<RigidBody>()?.AddVelocity(Transform.Forward * KneeBuckle);
         Figure[Bone.calf_r].Get<RigidBody>()?.AddVelocity(Transform.Forward * KneeBuckle * 1.4f);
+        foreach (Bone elbow in (ReadOnlySpan<Bone>)[Bone.lowerarm_l, Bone.lowerarm_r])
+        {
+            if (Figure[elbow].Get<RigidBody>() is { } forearm)
+                forearm.AngularVelocity -= forearm.Transform.Right * ElbowSpin;
+        }
     }
 
     /// <summary>Lets every ball joint strain, with so much torque, towards the pose that it has now.</summary>
@@ -146,6 +157,6 @@ public sealed class Ragdoll : Component
             part.Add<CapsuleCollider>(capsule => (capsule.Center, capsule.Radius, capsule.Height) = (centre, size.X / 2, size.Y));
     }
 
-    /// <summary>A body on the standard figure: a ball joint with a <paramref name="Swing"/>, or a hinge with a <paramref name="Fold"/>.</summary>
+    /// <summary>A body on the standard figure: on a ball joint that swings, or on a hinge that folds.</summary>
     sealed record BodyPart(Bone Bone, Vector3 Centre, Vector3 Size, float Mass, float Swing = 0, float Fold = 0);
 }

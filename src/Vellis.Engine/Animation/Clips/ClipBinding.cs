@@ -43,7 +43,8 @@ sealed class ClipBinding(Transform target, object? initial, Action<Vector4, obje
 
         int dot = property.Text.LastIndexOf('.');
         if (dot < 0)
-            throw property.Unknown("property", property.Text, [ClipChannel.Position, ClipChannel.Rotation, ClipChannel.Scale, ClipChannel.Shift, ClipChannel.Active]);
+            throw property.Unknown("property", property.Text,
+                [ClipChannel.Position, ClipChannel.Rotation, ClipChannel.Scale, ClipChannel.Shift, ClipChannel.Active]);
 
         var members = AuthoredMembers.Of(ContentTypes.Find(property.Text[..dot], typeof(Component), property));
         string name = property.Text[(dot + 1)..];
@@ -95,6 +96,7 @@ sealed class ClipBinding(Transform target, object? initial, Action<Vector4, obje
         // Reflection would box the number on every frame.
         ParameterExpression owner = Expression.Parameter(typeof(Component));
         Expression assign = Expression.Assign(Expression.PropertyOrField(Expression.Convert(owner, type), member.Name), convert.Body);
-        return Expression.Lambda<Action<Component, Vector4, object?>>(assign, owner, convert.Parameters[0], Expression.Parameter(typeof(object))).Compile();
+        return Expression.Lambda<Action<Component, Vector4, object?>>(
+            assign, owner, convert.Parameters[0], Expression.Parameter(typeof(object))).Compile();
     }
 }

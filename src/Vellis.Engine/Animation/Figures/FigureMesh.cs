@@ -31,7 +31,7 @@ sealed class FigureMesh
     {
         var made = new FigureMesh(pieces, physique, oneSheet: false);
         Mesh mesh = made.ToMesh(Vector3.Zero);
-        mesh.Skin = [.. made.vertices.Select(vertex => new SkinWeight((int)vertex.Point.First, (int)vertex.Point.Second, vertex.Point.Share))];
+        mesh.Skin = [.. made.vertices.Select(vertex => vertex.Point).Select(at => new SkinWeight((int)at.First, (int)at.Second, at.Share))];
         mesh.BindPoses = [.. Enum.GetValues<Bone>().Select(bone => Matrix4x4.CreateTranslation(-physique.Place(bone)))];
         return mesh;
     }

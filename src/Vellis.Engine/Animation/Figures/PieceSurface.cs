@@ -19,8 +19,9 @@ sealed class PieceSurface
         {
             PieceRing ring = piece.Rings[row];
             bones = ring.Bones.Length > 0 ? ring.Bones : bones;
+            PieceRing above = piece.Rings[Math.Max(row - 1, 0)];
             if (row > 0)
-                down[row] = down[row - 1] + Vector3.Distance(ring.At, piece.Rings[row - 1].At) + MathF.Abs(ring.Size.Y - piece.Rings[row - 1].Size.Y) / 2;
+                down[row] = down[row - 1] + Vector3.Distance(ring.At, above.At) + MathF.Abs(ring.Size.Y - above.Size.Y) / 2;
             for (int column = 0; column <= piece.Sides; column++)
                 Points[row, column] = Fit(OnRing(row, column) + offset, bones, physique, side);
         }

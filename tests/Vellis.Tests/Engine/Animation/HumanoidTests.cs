@@ -105,6 +105,31 @@ public sealed class HumanoidTests : WorldTest
     }
 
     [Fact]
+    public void ALimbTakenOffACorpseFallsByItselfAndCarriesTheShrunkenRest()
+    {
+        Figure figure = Spawn();
+        The<Ragdoll>().Limp = true;
+        Transform arm = figure[Bone.upperarm_l];
+        foreach (Component part in figure.GetAllInChildren<Component>())
+        {
+            if (part is Joint or Collider or RigidBody && !part.Transform.IsUnder(arm))
+                part.Remove();
+        }
+
+        arm.SetParent(null);
+        figure.Transform.SetParent(arm);
+        figure.Transform.LocalScale = new Vector3(0.01f);
+        figure.Transform.LocalPosition = Vector3.Zero;
+        Seconds(3);
+
+        var body = The<SkinnedMeshRenderer>();
+        var skin = new Vector3[body.Mesh!.Positions.Length];
+        body.Pose(skin, new Vector3[skin.Length]);
+        Assert.InRange(arm.Position.Y, 0, 0.2f);
+        Assert.InRange(skin.Max(point => Vector3.Distance(point, arm.Position)), 0.3f, 0.8f);
+    }
+
+    [Fact]
     public void ADeadPuppetOutlivesItsCharacterAndLiesInOnePiece()
     {
         Figure figure = Spawn("Puppet: {mode: Active, state: Dead}");
