@@ -19,6 +19,7 @@ public abstract partial class NavigationControllerBase : Component
     const float LeastStoppingDistance = 0.1f;
     const float FollowInterval = 0.5f;
     const float AgentRadius = 0.26f;
+    const float RightingSpeed = 120;
 
     public ModeType Mode;
     public bool canCrawl;
@@ -162,6 +163,13 @@ public abstract partial class NavigationControllerBase : Component
             moveVelocity += Transform.Right * (0.03f * moveVelocity.Length());
 
         Motor.Move2d(moveVelocity, isCrawling, false);
+
+        // A chase tips the body towards someone on the stairs, and the motor only ever turns it about its own axis.
+        if (moveVelocity != Vector3.Zero && Transform.Up.Y < 0.9999f)
+        {
+            var upright = Rotations.Facing(Transform.Forward.Flat);
+            Transform.Rotation = Rotations.TurnTowards(Transform.Rotation, upright, RightingSpeed * Clock.Delta);
+        }
     }
 
     protected override void OnDisable() => EndJourneys();

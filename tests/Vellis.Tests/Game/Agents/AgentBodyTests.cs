@@ -52,8 +52,10 @@ public sealed class AgentBodyTests : WorldTest
         foreach (string place in new[] { "Back", "Upstairs", "Near", "Upstairs", "Back" })
         {
             heard.Clear();
+            r.Transform.Rotate(15, 0, 0);
             Controller.NavTo(At(place));
             Until(() => heard.Count > 0, 60);
+            AssertNear(Vector3.Up, r.Transform.Up, 0.02f);
             AssertNear(At(place).Position, r.Transform.Position, 0.25f);
         }
     }
