@@ -1,0 +1,48 @@
+namespace Vellis.Tests;
+
+public sealed class UtilityTests : WorldTest
+{
+    [Theory]
+    [InlineData(Probability.Type.Never0, 0, 0)]
+    [InlineData(Probability.Type.High25, 900, 1100)]
+    [InlineData(Probability.Type.Always100, 4000, 4000)]
+    public void RollsInOneFrameKeepTheirOdds(Probability.Type odds, int least, int most) =>
+        Assert.InRange(Enumerable.Range(0, 4000).Count(_ => Probability.Calculate(odds)), least, most);
+
+    [Fact]
+    public void PicksAndTrimsWithNothingToChooseDoNotHang()
+    {
+        Assert.Equal((0, 1), (UsefulMethods.RandomIndexNoRepeat(0, 1), UsefulMethods.RandomIndexNoRepeat(0, 2)));
+        Assert.Equal(("ab", "ab", "a"), (UsefulMethods.TrimEnd("ab", ""), UsefulMethods.TrimStart("ab", ""), UsefulMethods.TrimEnd("abb", "b")));
+        Assert.Equal((1, -1), ("aaa".IndexOfNth("aa", 2), "aaa".IndexOfNth("aa", 3)));
+    }
+
+    [Theory]
+    [InlineData(350, 350)]
+    [InlineData(300, 330)]
+    public void RollIsClampedAcrossZero(float roll, float clamped)
+    {
+        var transform = new SceneObject("A").Transform;
+        transform.EulerAngles = new(0, 0, roll);
+        UsefulMethods.ClampRotationZ(transform, -30, 30, 0);
+        Assert.Equal(clamped, transform.EulerAngles.Z, 2);
+    }
+
+    [Fact]
+    public void ACancelledLineLowersBusyAndNeverCallsBack()
+    {
+        Load("[{components: {Canvas: }, children: [{components: {UiRect: , UiText: , Typewriter: {rate: 0.1}}}]}]");
+        var (typewriter, text) = (The<Typewriter>(), The<UiText>());
+        List<string> finished = [];
+
+        typewriter.Type("first", text);
+        Assert.Equal((true, "f"), (typewriter.Busy, text.Text));
+        typewriter.TypeCallback("second", text, () => finished.Add("second"));
+        Assert.False(typewriter.Busy);
+        typewriter.TypeCallback("0123456789", text, () => finished.Add("third"));
+        Seconds(0.95f);
+        Assert.Equal(("0123456789", 0), (text.Text, finished.Count));
+        Seconds(0.1f);
+        Assert.Equal(["third"], finished);
+    }
+}
