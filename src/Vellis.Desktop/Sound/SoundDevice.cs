@@ -14,6 +14,7 @@ sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         isReady = Raylib.IsAudioDeviceReady();
         if (!isReady)
@@ -36,6 +37,21 @@ sealed unsafe class SoundDevice : IDisposable
         Playback.Output = null;
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    // With no sound card ALSA fills the terminal with complaints; the log says it in one line.
+    static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreComplaint);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void IgnoreComplaint()
+    {
     }
 
     // The device's own thread asks for sound as it needs it, so the frame rate has no say in whether it gets any.

@@ -28,14 +28,14 @@ public sealed partial class InteractionSystem
     public string interactionText
     {
         get => interactionTextVhs.Text;
-        set => (interactionTextVhs.Text, interactionTextPsx.Text) = (InCapitals(value), value);
+        set => (interactionTextVhs.Text, interactionTextPsx.Text) = Wordings(value);
     }
 
     [Runtime]
     public string UiExamineText
     {
         get => examineTextVHS.Text;
-        set => (examineTextVHS.Text, examineTextPsx.Text) = (InCapitals(value), value);
+        set => (examineTextVHS.Text, examineTextPsx.Text) = Wordings(value);
     }
 
     public void UiCanvasToggle(bool shown) => canvas.SetActive(shown);
@@ -55,7 +55,11 @@ public sealed partial class InteractionSystem
 
     public void ExitDocument() => Fsm.Change(States.CanInteract);
 
-    string InCapitals(string text) => capitals.TryGetValue(text, out var known) ? known : capitals[text] = text.ToUpperInvariant();
+    (string Capitals, string Plain) Wordings(string prompt)
+    {
+        var text = LanguageManager.Translate(prompt);
+        return (capitals.TryGetValue(text, out var known) ? known : capitals[text] = text.ToUpperInvariant(), text);
+    }
 
     void SetPrompt(string text) => interactionText = text;
 

@@ -131,9 +131,9 @@ public sealed class RevolverInteractable : ItemInteractable
         description ??= ExamineString;
         ExamineString = Bullets switch
         {
-            > 1 => $"{Bullets} shots left\n{description}",
-            1 => $"{Bullets} shot left\n{description}",
-            _ => $"Empty\n{description}",
+            > 1 => string.Format(LanguageManager.Translate("{0} shots left") + "\n{1}", Bullets, description),
+            1 => string.Format(LanguageManager.Translate("{0} shot left") + "\n{1}", Bullets, description),
+            _ => LanguageManager.Translate("Empty") + "\n" + description,
         };
     }
 

@@ -29,6 +29,9 @@ public static class LanguageManager
         return "NOT FOUND!";
     }
 
+    /// <summary>For prompts, which may be an identifier or plain English: the text filed under that very wording, if there is one.</summary>
+    public static string Translate(string prompt) => Table.GetValueOrDefault(prompt, prompt);
+
     public static bool has_Localization(string id) => Table.ContainsKey(id);
 
     public static bool is_japanese() => _language == "JP";

@@ -86,7 +86,7 @@ public sealed partial class KeshManager
 
     void KeysPlaceRandom(KeshMaze maze)
     {
-        UsefulMethods.Shuffle(maze.KeyPts, new RandomSource(Clock.Now.Millisecond));
+        UsefulMethods.Shuffle(maze.KeyPts, UsefulMethods.NewGenerator());
         for (var i = 0; i < keys.Count; i++)
             Place(keys[i].Transform, maze.KeyPts[i]);
     }
