@@ -1,0 +1,80 @@
+/// <summary>Keeps the camera's place on the orbit rig out of the walls.</summary>
+public sealed class OrbiterDontClip : Component
+{
+    const float WallClearance = 0.1f;
+    const float ProbeLength = 3;
+
+    /// <summary>An obstacle this close behind the pivot pulls the camera all the way in.</summary>
+    const float FullyIn = 0.3f;
+
+    static readonly LayerMask dontClipLayers = LayerNames.BlocksSight;
+
+    /// <summary>A child of the pivot: the place that the camera follows.</summary>
+    public Transform CameraPosition = null!;
+
+    /// <summary>A child of the pivot.</summary>
+    public Transform RayHitHere = null!;
+
+    public bool TestMe;
+
+    /// <summary>How far in front of the pivot the probe starts.</summary>
+    public float gap = 0.2f;
+
+    /// <summary>Stop short of an obstacle, as plain third person does, instead of sliding towards the eyes.</summary>
+    [Runtime] public bool SphereCast;
+
+    /// <summary>Where the orbiter would like to be.</summary>
+    [Runtime] public Vector3 CamPosition;
+
+    [Runtime] public Vector3 ThirdOffsetDefault;
+    [Runtime] public Vector3 FirstOffsetDefault;
+
+    Transform orbiter = null!;
+    Transform pivot = null!;
+
+    public void ManualUpdate()
+    {
+        orbiter.LocalPosition = CameraPosition.LocalPosition = CamPosition;
+        var origin = pivot.Position + orbiter.Forward * gap;
+        var toOrbiter = orbiter.Position - origin;
+        float distance = toOrbiter.Length();
+        if (TestMe)
+            Log.Info($"{distance} distance");
+
+        float length = SphereCast ? distance : ProbeLength;
+        if (!Physics.Raycast(origin, toOrbiter.Normalized, out var hit, length, dontClipLayers, hitTriggers: false))
+            return;
+
+        if (SphereCast)
+            StopShortOf(hit);
+        else if (hit.Distance < distance + WallClearance)
+            PullIn(hit, distance);
+    }
+
+    protected override void OnCreate()
+    {
+        pivot = Transform.Children[0];
+        orbiter = pivot.Children[0];
+    }
+
+    void StopShortOf(Hit hit)
+    {
+        if (hit.Collider.HasTag(Tags.Player))
+            orbiter.LocalPosition = ThirdOffsetDefault;
+        else
+            orbiter.Position = hit.Point + orbiter.Forward * WallClearance;
+
+        CameraPosition.Position = orbiter.Position;
+    }
+
+    void PullIn(Hit hit, float distance)
+    {
+        RayHitHere.Position = hit.Point;
+
+        // With the orbiter itself that close, as in first person, there is no stretch to slide along.
+        float share = distance > FullyIn ? Scalar.Clamp01((-FullyIn - RayHitHere.LocalPosition.Z) / (distance - FullyIn)) : 0;
+        CameraPosition.LocalPosition = Vectors.Lerp(FirstOffsetDefault, CamPosition, share);
+        if (TestMe)
+            Log.Info($"{share} {hit.Collider} hit distance");
+    }
+}
