@@ -66,6 +66,7 @@ public abstract class Motor2dBase : Component
     [Runtime] public float ForwardAmount;
     [Runtime] public string? GroundTag;
     [Runtime] public Vector3 rigidbodyVelocity;
+    [Runtime] public Vector3 moveInput;
 
     protected float turnSpeed;
     protected float turnAmount;
@@ -74,7 +75,6 @@ public abstract class Motor2dBase : Component
     protected float OrigGroundCheckDistance;
     protected Vector3 groundNormal;
     protected Vector3 moveBlend;
-    protected Vector3 moveInput;
     protected Vector3 velocity;
     protected Vector3 takeOff;
     protected bool stationaryJump;

@@ -11,5 +11,7 @@ public static partial class Message
 
         /// <summary>A query record, answered during the raise.</summary>
         public static Action<GameCamera.InCameraView>? InCameraViewCheckEvent;
+
+        public static Action<GameCamera.FixedCamAngle>? FixedCamAngleChangeEvent;
     }
 }

@@ -24,5 +24,10 @@ public static partial class Message
 
         /// <summary>Duration in seconds.</summary>
         public static Action<float>? DrugsTakenEvent;
+
+        public static Action<Humanoid.PlayerCharacter.RightAxisController.ModeType>? CameraModeChangeEvent;
+
+        /// <summary>Who gets the body; where to warp it, if anywhere; hide the held item.</summary>
+        public static Action<Humanoid.PlayerCharacter.SwapToAgent.StateType, Transform?, bool>? SwapToAgentEvent;
     }
 }
