@@ -89,3 +89,15 @@ public sealed class DeathSceneFinished : EventTask
 {
     protected override void Raise() => Message.Scenario.DeathSceneFinishedEvent?.Invoke();
 }
+
+/// <summary>Takes the third-person player's body for a scripted scene, or gives it back.</summary>
+public sealed class PlayerSwapToAgent : EventTask
+{
+    public Humanoid.PlayerCharacter.SwapToAgent.StateType State = Humanoid.PlayerCharacter.SwapToAgent.StateType.Agent;
+    public Param<Transform?> WarpTo = new();
+    public Param<bool> HideHandEquippedItem = false;
+
+    public override string Info => $"<b>Player swap to</b> {State} <b>Warp:</b> {NameOf(WarpTo.Value, "Stay here")}";
+
+    protected override void Raise() => Message.Player.SwapToAgentEvent?.Invoke(State, WarpTo.Value, HideHandEquippedItem.Value);
+}
