@@ -66,6 +66,7 @@ public sealed class LivesSystem : Component
             return;
 
         health.Transform.Position = respawnLocation.Position;
+        MessagesOrsolo.VentEnterExitEvent?.Invoke(false);
         LivesRemaining.SceneObject.SetActive(false);
         BleedBehavior.BloodAmount = 0;
         Tween.KillAll(BleedTweenId);
