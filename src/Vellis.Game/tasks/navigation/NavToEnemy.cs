@@ -30,6 +30,7 @@ public class NavToEnemy : ActionTask<hReferences>
 
         Agent.Object.SetActive(true);
         navigationController.Enabled = true;
+        Agent.Require<NavAgent>().Enabled = true;
         Agent.Rigidbody.IsKinematic = false;
         Agent.Rigidbody.UseGravity = true;
         Agent.Motor2d.RootMotion = Motor2d.RootMotionType.Override;

@@ -36,6 +36,9 @@ public sealed class BleedBehavior : ImageEffect
         return shownAmount > Invisible ? material : null;
     }
 
+    // A game that is quit in mid-death must not leave its blood on the next.
+    protected override void OnDestroy() => BloodAmount = minBloodAmount = 0;
+
     protected override void OnUpdate()
     {
         if (autoFadeOut && BloodAmount > 0)

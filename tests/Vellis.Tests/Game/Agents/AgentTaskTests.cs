@@ -2,32 +2,8 @@ using NavDist;
 
 namespace Vellis.Tests.Game;
 
-public sealed class AgentTaskTests : WorldTest
+public sealed class AgentTaskTests : AgentGraphTest
 {
-    const string Hunter = "Humanoid.Agent.EnemyHunter.Tasks";
-
-    /// <summary>An agent that faces a player 4 m off, and four points in a row behind it.</summary>
-    static GraphOwner Run(string run, string variables = "{}")
-    {
-        Load($$$"""
-            {{{DistanceAndSenseTests.Yard}}}
-            - {name: Eye, tag: MainCamera, position: [0, 1.5, -1], rotation: 180, components: {Camera: {}, GameCamera.InCameraViewCheck: {} } }
-            - {name: Marker}
-            - {name: Seat, position: [2, 0, -4], rotation: 90}
-            - {name: Points, children: [{name: P$i, template: hunt/search-point, repeat: 4, position: [$(i * (i + 1) - 6), 0, -8]}]}
-            - name: Agent
-              template: agents/body
-              with: {look: characters/vellis, animator: humanoid/vellis}
-              position: [0, 0, -6]
-              components:
-                GraphOwner:
-                  graph:
-                    variables: {{{variables}}}
-                    run: {{{run}}}
-            """);
-        return The<GraphOwner>();
-    }
-
     [Theory]
     [InlineData("Humanoid.Agent.Tasks.CanSeeTarget: {target: Player, offsetAgent: [0, 1.6, 0], offsetTarget: [0, 1.6, 0]}", true)]
     [InlineData("GraphTasks.EnemyCanSeeTarget: {Target: Player, offset: [0, 1.6, 0]}", true)]
