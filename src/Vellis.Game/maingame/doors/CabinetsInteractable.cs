@@ -1,0 +1,42 @@
+namespace OrsoloClone;
+
+/// <summary>A cupboard door, a drawer or a vent cover that opens and shuts at a press.</summary>
+public sealed class CabinetsInteractable : Interactable
+{
+    Vector3 originalPos;
+    Quaternion originalRot;
+
+    public bool isOpen;
+
+    /// <summary>Added to the shut pose.</summary>
+    public Vector3 openLocalPos, openLocalRot;
+
+    public float duration;
+    public AudioSourceRandom openAudioSource = null!;
+    public AudioSourceRandom closeAudioSource = null!;
+    public string openStr = "Open";
+    public string closeStr = "Close";
+    public bool canClose = true;
+
+    public override void Interact()
+    {
+        if (isOpen && !canClose)
+            return;
+
+        isOpen = !isOpen;
+        InteractionString = isOpen ? closeStr : openStr;
+        Tween.KillAll(Transform);
+        Transform.TweenLocalPosition(isOpen ? originalPos + openLocalPos : originalPos, duration);
+        Transform.TweenLocalRotation(isOpen ? originalRot * Rotations.Euler(openLocalRot) : originalRot, duration);
+        (isOpen ? openAudioSource : closeAudioSource).PlayRandom();
+    }
+
+    protected override void OnStart()
+    {
+        (originalPos, originalRot) = (Transform.LocalPosition, Transform.LocalRotation);
+        InteractionString = openStr = Localised("items_open", openStr);
+        closeStr = Localised("items_close", closeStr);
+    }
+
+    static string Localised(string key, string otherwise) => LanguageManager.has_Localization(key) ? LanguageManager.GetLocalization(key) : otherwise;
+}
