@@ -26,8 +26,8 @@ public sealed class DialogueSystemUi : Component
         }
 
         dialogueCanvas.SetActive(true);
-        characterNameUi.Text = Translated(speaker);
-        typewriter.Type(Translated(line), dialogueUi);
+        characterNameUi.Text = LanguageManager.Translate(speaker);
+        typewriter.Type(LanguageManager.Translate(line), dialogueUi);
     }
 
     public void ChoiceDisplay(string speaker, string line, List<string> choices)
@@ -36,7 +36,7 @@ public sealed class DialogueSystemUi : Component
         foreach (var ((button, label), choice) in choiceButtons.Zip(choices))
         {
             button.SceneObject.SetActive(true);
-            label.Text = Translated(choice);
+            label.Text = LanguageManager.Translate(choice);
         }
     }
 
@@ -44,7 +44,6 @@ public sealed class DialogueSystemUi : Component
 
     protected override void OnCreate()
     {
-        // A touch button is a widget of another kind, and so no choice.
         choiceButtons = GetAllInChildren<UiButton>(includeInactive: true)
             .ConvertAll(button => (button, button.GetInChildren<UiText>(includeInactive: true)!));
         arrow.TweenLocalAxis(1, arrow.LocalPosition.Y - ArrowDip, DipSeconds).WithLoops(Tween.Forever, LoopMode.Yoyo);
@@ -63,6 +62,4 @@ public sealed class DialogueSystemUi : Component
         Message.FpsDialogue.ChoiceDialogueEvent -= ChoiceDisplay;
         Message.FpsDialogue.DialogueUiToggle -= DialogueUiToggle;
     }
-
-    static string Translated(string text) => LanguageManager.has_Localization(text) ? LanguageManager.GetLocalization(text) : text;
 }
