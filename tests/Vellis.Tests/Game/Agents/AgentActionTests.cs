@@ -77,7 +77,7 @@ public sealed class AgentActionTests : AgentGraphTest
     public void TheAgentCrouchesLooksAndKnowsThatItIsOnCamera()
     {
         var graph = Run($$$"""
-            [{ {{{Hunter}}}.Croutch: {Toggle: true} }, {race: [
+            [{call: canCrawl, with: false}, { {{{Hunter}}}.Croutch: {Toggle: true} }, {race: [
                 { {{{Hunter}}}.CrouchNavMesh: {} }, { {{{Hunter}}}.LookIkWeightByDistance: {LookAtIK: ., TargetIk: Seat, DistanceToLook: 5, Speed: 5} },
                 {states: {Hidden: {go: {to: Seen, when: {GraphTasks.InCameraViewCheck: {DesiredResult: true, Offset: [0, 1, 0], Delay: 1} } } }, Seen: []} }]}]
             """.ReplaceLineEndings(""));
