@@ -6,8 +6,8 @@ public static partial class Message
         /// <summary>Category to enable; button to select, may be none.</summary>
         public static Action<InputNames.Maps, SceneObject?>? SwapMapEvent;
 
-        /// <summary>Button to select.</summary>
-        public static Action<SceneObject>? SelectButtonSetEvent;
+        /// <summary>Button to select, may be none.</summary>
+        public static Action<SceneObject?>? SelectButtonSetEvent;
         public static Action<ControllerType>? ControllerSwapEvent;
     }
 }

@@ -19,7 +19,7 @@ public static partial class Message
         public static Action? DialogueCanvasOff;
 
         /// <summary>Examine lines.</summary>
-        public static Action<List<string>, CamAngle>? ExamineInspectedEvent;
+        public static Action<List<string>, CamAngle?>? ExamineInspectedEvent;
 
         public static Action? DialogueFinished;
 
@@ -34,6 +34,8 @@ public static partial class Message
         /// <summary>Canvas stays on; game controls back.</summary>
         public static Action<bool, bool>? DialogueTreeStopEvent;
 
+        public static Action<Data.Document>? DocumentDialogueEvent;
+        public static Action<Data.Document>? ReadDocumentEvent;
         public static Action<bool>? ReadDocumentOffEvent;
 
         /// <summary>The target; the item used on it.</summary>
