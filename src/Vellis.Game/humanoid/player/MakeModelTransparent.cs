@@ -37,7 +37,7 @@ public sealed class MakeModelTransparent : Component
             materials.Transparent = close;
     }
 
-    /// <summary>Both sets of materials of one model. The see-through twin of the material NAME is "t NAME".</summary>
+    /// <summary>Both sets of materials of one model. The see-through twin of the material NAME is "see-through/t NAME".</summary>
     sealed class meshMaterials
     {
         readonly List<Renderer> skinnedMeshes;
@@ -69,7 +69,7 @@ public sealed class MakeModelTransparent : Component
 
         static Material TwinOf(Material opaque, Renderer renderer)
         {
-            string name = $"t {opaque.Name}";
+            string name = $"see-through/t {opaque.Name}";
             if (Assets.Exists<Material>(name))
                 return Assets.Load<Material>(name);
 

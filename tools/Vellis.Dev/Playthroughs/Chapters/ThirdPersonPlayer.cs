@@ -26,13 +26,14 @@ public partial class ThirdPersonPlayer(ControllerType device) : MenuPlayer(devic
     /// <summary>Presses or lets go the control that is bound to an action of <see cref="InputNames"/>.</summary>
     public void Set(string action, bool down)
     {
-        var pad = Device == ControllerType.Joystick;
-        var control = InputPlayer.Main.Action(action).Bindings.Select(binding => binding.Control)
-            .First(control => control.Kind == (pad ? ControlKind.PadButton : ControlKind.Key));
-        if (pad)
-            Devices.Pad.Set((PadButton)control.Code, down);
+        var control = InputPlayer.Main.FirstBinding(action, Device)!.Control;
+        var name = control.Name.Split('.')[^1];
+        if (control.Device == ControllerType.Joystick)
+            Devices.Pad.Set(Enum.Parse<PadButton>(name), down);
+        else if (control.Device == ControllerType.Mouse)
+            Devices.Mouse.Set(Enum.Parse<MouseButton>(name), down);
         else
-            Devices.Keyboard.Set((Key)control.Code, down);
+            Devices.Keyboard.Set(Enum.Parse<Key>(name), down);
     }
 
     public void Tap(string action) => Hold(action, () => { });

@@ -21,5 +21,8 @@ public abstract class Hands
     /// <summary>Turns by up to so many degrees, right and up, in the next frame. Zero takes the hand off.</summary>
     public abstract void Turn(Vector2 degrees);
 
+    /// <summary>Gives the look axes this value for the next frame, as far as the device can.</summary>
+    public void Look(Vector2 amount) => Turn(amount * Sensitivity);
+
     public abstract void Set(HouseButton button, bool down);
 }
