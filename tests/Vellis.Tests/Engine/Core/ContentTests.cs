@@ -41,6 +41,16 @@ public sealed class ContentTests : WorldTest
         Assert.Equal(7, right.Other.Require<Probe>().Count);
     }
 
+    [Fact]
+    public void TheExamplesOfTheManualWork()
+    {
+        var manual = File.ReadAllText(Path.Combine(ContentFiles.Root, "..", "docs", "content.md")).Split("## Three examples")[1];
+        var examples = manual.Split("```").Where(block => block.StartsWith("yaml")).Select(block => block["yaml".Length..]);
+        Load(string.Concat(examples) + "- {name: Player, position: [24, 1, 4.5]}");
+        Seconds(1);
+        Assert.False(Named("bulb").IsActive);
+    }
+
     [Theory]
     [InlineData("{\"volume\": \"0.")]
     [InlineData("\0\0garbage")]
