@@ -23,6 +23,9 @@ public sealed partial class NavAgent
 
     public Vector3 Velocity { get; private set; }
 
+    /// <summary>The point of its path that it is heading for; where it stands when it has no path.</summary>
+    public Vector3 SteeringTarget => HasPath ? Transform.Position + Aim() : Transform.Position;
+
     bool IsCarried => body.Exists() && !body.IsKinematic;
 
     internal void Step(float delta)

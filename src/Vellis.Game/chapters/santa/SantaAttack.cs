@@ -1,0 +1,4 @@
+namespace SantaGame;
+
+/// <summary>Marks the axe killer.</summary>
+public sealed class SantaAttack : Component;
