@@ -1,6 +1,7 @@
 /// <summary>Shows the compass display. It needs no hand, but any change of hand puts it away.</summary>
 public sealed class CompassItem : Item
 {
+    [Runtime]
     public override bool Equip
     {
         set

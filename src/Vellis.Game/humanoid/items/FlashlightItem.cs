@@ -43,6 +43,7 @@ public sealed class FlashlightItem : Item
         }
     }
 
+    [Runtime]
     public override bool Equip
     {
         set

@@ -23,6 +23,7 @@ public class Item : Component
     Collider collider = null!;
     RigidBody body = null!;
 
+    [Runtime]
     public virtual bool Equip
     {
         get => isEquipped;

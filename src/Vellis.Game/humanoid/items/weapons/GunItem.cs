@@ -43,6 +43,7 @@ public sealed class GunItem : WeaponItem
 
     public int ReloadStateHash { get; private set; }
 
+    [Runtime]
     public override bool Equip
     {
         set

@@ -3,6 +3,7 @@ public abstract class WeaponItem : Item
 {
     protected bool isBusy;
 
+    [Runtime]
     public override bool Equip
     {
         set
