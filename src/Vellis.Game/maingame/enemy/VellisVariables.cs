@@ -1,7 +1,7 @@
 /// <summary>What the difficulty changes in the enemy's graph.</summary>
 public sealed class VellisVariables : Component
 {
-    /// <summary>The chance that a blow leaves it standing for a while.</summary>
+    /// <summary>The chance that its next errand is to chop meat in the kitchen, out of the way.</summary>
     public float ChopProp = 0.15f;
 
     /// <summary>Seconds between its spotting the player and its giving chase.</summary>

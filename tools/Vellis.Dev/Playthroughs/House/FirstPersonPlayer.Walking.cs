@@ -17,7 +17,7 @@ public partial class FirstPersonPlayer
         WalkTo(SceneObject.Find(name)?.Transform.Position ?? throw new PlaythroughException($"there is no {name}"), seconds);
 
     /// <summary>Crouches through low places. It ends early once <paramref name="unless"/> holds, and then says false.</summary>
-    public bool WalkTo(Vector3 goal, float seconds = 90, Func<bool>? unless = null)
+    public virtual bool WalkTo(Vector3 goal, float seconds = 90, Func<bool>? unless = null)
     {
         var deadline = Clock.RealTime + seconds;
         var wasCrouching = R.firstPersonController.isCrouching;
@@ -61,7 +61,7 @@ public partial class FirstPersonPlayer
     }
 
     /// <summary>Goes from point to point in straight lines, crouched: the way through the vents, which the mesh leaves out.</summary>
-    public void Crawl(params Vector3[] points)
+    public virtual void Crawl(params Vector3[] points)
     {
         Crouch();
         foreach (var point in points)
@@ -105,7 +105,7 @@ public partial class FirstPersonPlayer
         return true;
     }
 
-    void Stop()
+    protected void Stop()
     {
         Hands.Turn(Vector2.Zero);
         Hands.Move(Vector2.Zero);

@@ -144,7 +144,7 @@ public partial class FirstPersonPlayer(ControllerType device) : MenuPlayer(devic
         Until("the hand lets go", () => R.interactionSystem.dragRigidbody.obj == null, seconds: 1);
     }
 
-    void Ready(string? holding)
+    protected void Ready(string? holding)
     {
         UntilHandIsStill();
         if (holding != null || R.interactionSystem.SelfUsableItem != null)
@@ -159,7 +159,7 @@ public partial class FirstPersonPlayer(ControllerType device) : MenuPlayer(devic
         return new Vector2(Scalar.AngleBetween(now.Y, wanted.Y), Scalar.AngleBetween(wanted.X, now.X));
     }
 
-    void TurnTowards(Vector3 point) => Hands.Turn((TurnNeeded(point) * TurnGain).Limited(FastestTurn));
+    public void TurnTowards(Vector3 point) => Hands.Turn((TurnNeeded(point) * TurnGain).Limited(FastestTurn));
 
     static Vector3 AimPoint(Interactable thing) => thing.GetInChildren<Collider>()?.Bounds.Center ?? thing.CenterPt;
 

@@ -67,6 +67,15 @@ public sealed partial class FirstPersonController
         MessagesOrsolo.CrouchingPlayer?.Invoke(isCrouching);
     }
 
+    /// <summary>Gets up from the floor with a level head, whatever the posture was before.</summary>
+    public void Rise()
+    {
+        r.head.LocalRotation = Quaternion.Identity;
+        mouseLook.Init(Transform, r.head);
+        (move, jumpInput) = (Vector3.Zero, false);
+        MobileCrouchStand(stand: true);
+    }
+
     /// <summary>Makes the capsule this tall, with the feet where they are.</summary>
     public void SetHeight(float height)
     {

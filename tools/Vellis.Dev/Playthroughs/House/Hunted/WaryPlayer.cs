@@ -1,0 +1,149 @@
+using OrsoloClone;
+
+namespace Vellis.Dev;
+
+/// <summary>
+/// A player who minds the Vellis. Every walk keeps out of its way, gets out of traps, carries on after a death, and ends only
+/// once there is time to do something there. Wrap what takes longer than that in <see cref="Persevere"/>.
+/// </summary>
+public class WaryPlayer(ControllerType device) : FirstPersonPlayer(device)
+{
+    const float Patience = 900;
+    const float LookAhead = 5;
+
+    public Hunter Vellis { get; } = new();
+
+    /// <summary>Off, it walks as if alone in the house, though it still gets out of traps.</summary>
+    public bool Evades { get; set; } = true;
+
+    public LivesSystem Lives => R.Require<fpsHealth>().livesSystem!;
+    public PoisonGas Gas => R.Require<PoisonGas>();
+    public float Health => R.Require<fpsHealth>().HealthMeter;
+
+    bool IsHeldUp => Lives.lostLife || State == PlayerStates.States.Trapped;
+
+    bool HasTime => !Vellis.IsAwake || Vellis.WalkFrom(Position) > (Vellis.IsHunting ? 25 : Vellis.IsAtEase ? 8 : 11);
+
+    public override bool WalkTo(Vector3 goal, float seconds = 90, Func<bool>? unless = null)
+    {
+        for (var deadline = Clock.RealTime + Patience; Clock.RealTime < deadline;)
+        {
+            Recover();
+            var isThere = base.WalkTo(goal, seconds,
+                () => IsHeldUp || unless?.Invoke() == true || Evades && Vellis.Bars(Position, goal, LookAhead));
+            if (unless?.Invoke() == true)
+                return false;
+            if (isThere && (!Evades || HasTime))
+                return true;
+            if (!IsHeldUp)
+                ShakeOff();
+        }
+        throw new PlaythroughException($"the Vellis never left the way to {goal} free");
+    }
+
+    public override void Crawl(params Vector3[] points)
+    {
+        if (Evades && !Gas.insideVent)
+            Until("the gas is off", () => !Gas.gasOn, seconds: 30);
+        base.Crawl(points);
+    }
+
+    /// <summary>Does something, and does it again from its start if it went wrong with the Vellis near or after a death.</summary>
+    public void Persevere(Action attempt)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            var lives = Lives.currentLives;
+            try
+            {
+                attempt();
+                return;
+            }
+            catch (PlaythroughException) when (tries < 6 && Log.ErrorCount == 0 && (Lives.currentLives < lives || IsHeldUp || !HasTime))
+            {
+                foreach (var button in Enum.GetValues<HouseButton>())
+                    Hands.Set(button, false);
+                Stop();
+                if (State == PlayerStates.States.MousePuzzle)
+                    Tap(HouseButton.Leave);
+                Recover();
+            }
+        }
+    }
+
+    /// <summary>Sits out a death, or forces a trap open.</summary>
+    public void Recover()
+    {
+        Expect("there is a life left", Lives.currentLives > 0);
+        if (State == PlayerStates.States.Trapped)
+        {
+            Stop();
+            Ready(null);
+            LookAt(Position + R.Transform.Forward * 0.2f);
+            Until("the trap is open", () => State != PlayerStates.States.Trapped, seconds: 10, () => Tap(HouseButton.Use));
+        }
+        Until("the player has come to", () => !Lives.lostLife, seconds: 15);
+    }
+
+    /// <summary>One frame's turn towards the Vellis's face.</summary>
+    public void Watch() => TurnTowards(Vellis.Position + Vector3.Up * 1.8f);
+
+    /// <summary>Stamps about on the spot until the Vellis has heard that, has come, and has seen the player.</summary>
+    public void Lure()
+    {
+        Until("the Vellis has heard something", () => Vellis.Is("Investigate") || Vellis.IsHunting, seconds: 400, () => Hold(HouseButton.Jump, () => Wait(0.9f)));
+        Until("it has seen the player", () => Vellis.IsHunting && Vellis.SeesPlayer, seconds: 400, () =>
+        {
+            Watch();
+            Hands.Set(HouseButton.Jump, Clock.Frame % 180 < 5);
+        });
+        Hands.Set(HouseButton.Jump, false);
+        Hands.Turn(Vector2.Zero);
+    }
+
+    public void HideUnder(HideBedInteractable bed)
+    {
+        Ready(null);
+        LookAt(bed.GetInChildren<Collider>()!.Bounds.Center);
+        Tap(HouseButton.Use);
+    }
+
+    public void ComeOut()
+    {
+        Until("the bed can be left", () => R.interactionSystem.UiExamineText != "" || State != PlayerStates.States.Hiding, seconds: 3);
+        if (State == PlayerStates.States.Hiding)
+            Tap(HouseButton.Use);
+        Until("the player is out", () => State != PlayerStates.States.Hiding, seconds: 3);
+    }
+
+    /// <summary>Makes for the best bed that it does not stand in the way of, and lies low until it has gone.</summary>
+    public void ShakeOff()
+    {
+        Crouch(down: false);
+        var beds = SceneObject.FindComponents<HideBedInteractable>()
+            .FindAll(bed => !bed.flipped && (bed.exitPt.Position.Y > -1 || Position.Y < -1) && Vellis.Route(Position, bed.exitPt.Position) != null)
+            .OrderByDescending(Promise).ToList();
+        Expect("there is a bed to make for", beds.Count > 0);
+
+        // Cornered, the only way is past it.
+        var open = beds.Find(bed => !Vellis.Bars(Position, bed.exitPt.Position));
+        var (bed, start) = (open ?? beds[0], Clock.RealTime);
+        if (!base.WalkTo(bed.exitPt.Position, unless: () => IsHeldUp
+                || open != null && Clock.RealTime > start + 0.5f && Vellis.Bars(Position, bed.exitPt.Position, LookAhead))
+            || Vellis.SeesPlayer || Vellis.WalkFrom(Position) < 3)
+            return;
+
+        HideUnder(bed);
+        Wait(2);
+        TryUntil(() => State != PlayerStates.States.Hiding || Vellis.Is("Flip") || Vellis.IsAtEase && Vellis.WalkFrom(Position) > 13, seconds: 150);
+        ComeOut();
+    }
+
+    // A near bed is best, as long as the player gets there well ahead.
+    float Promise(HideBedInteractable bed)
+    {
+        var mine = Vellis.Route(Position, bed.exitPt.Position)!.Length;
+        var lead = Vellis.WalkFrom(bed.exitPt.Position) - mine * 0.6f;
+        return MathF.Min(lead, 9) * 10 - mine;
+    }
+}
