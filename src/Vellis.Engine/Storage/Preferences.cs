@@ -14,10 +14,6 @@ public static class Preferences
     static bool changed;
     static float lastSave;
 
-    /// <summary>The platform's per-user data folder for the game.</summary>
-    public static string DefaultFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vellis");
-
     public static bool Has(string key) => values.ContainsKey(key);
 
     public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);

@@ -39,7 +39,8 @@ public sealed partial class Victim : Component
     /// <summary>Never the same twice running: the last one drawn is kept at the front, out of the draw.</summary>
     public Transform FleePtRandom()
     {
-        fleePts.Swap(0, Chance.Range(1, fleePts.Count));
+        if (fleePts.Count > 1)
+            fleePts.Swap(0, Chance.Range(1, fleePts.Count));
         return fleePts[0];
     }
 

@@ -34,9 +34,7 @@ public sealed class CabinetsInteractable : Interactable
     protected override void OnStart()
     {
         (originalPos, originalRot) = (Transform.LocalPosition, Transform.LocalRotation);
-        InteractionString = openStr = Localised("items_open", openStr);
-        closeStr = Localised("items_close", closeStr);
+        InteractionString = openStr = LanguageManager.GetOr("items_open", openStr);
+        closeStr = LanguageManager.GetOr("items_close", closeStr);
     }
-
-    static string Localised(string key, string otherwise) => LanguageManager.has_Localization(key) ? LanguageManager.GetLocalization(key) : otherwise;
 }

@@ -31,9 +31,6 @@ public sealed partial class Inventory
     /// <summary>The slot at the front of the wheel.</summary>
     public int itemSelected { get; private set; }
 
-    static string Localised(string key, string otherwise) =>
-        LanguageManager.has_Localization(key) ? LanguageManager.GetLocalization(key) : otherwise;
-
     Vector3 SlotAngles(int slot) => new(0, slot * 360f / totalSlots, 0);
 
     void InventoryDisplay_Enter()
@@ -55,7 +52,7 @@ public sealed partial class Inventory
         camInventory.SceneObject.SetActive(true);
         spinner.TweenLocalPosition(Vector3.Zero, SpinnerRiseSeconds);
         arrowsUi.SetActive(items.Count > 0);
-        lockpicksTextUi.Text = $"{Localised("inventory_lockpicks", "Lockpicks")}: {LockpickItem.lockpickCount}";
+        lockpicksTextUi.Text = $"{LanguageManager.GetOr("inventory_lockpicks", "Lockpicks")}: {LockpickItem.lockpickCount}";
         canvas.SetActive(true);
         BindWheel(inputPlayer.On);
     }
@@ -98,7 +95,7 @@ public sealed partial class Inventory
         spinRoutine = FrameLoop.Start(() => itemPts[slot].Rotate(0, SlotSpinSpeed * Clock.Delta, 0), this);
 
         var item = ItemAt(slot);
-        ItemTextUi.Text = item == null ? Localised("inventory_none", "None") : $"{item.InteractionString} {slot + 1}/{maxItems}";
+        ItemTextUi.Text = item == null ? LanguageManager.GetOr("inventory_none", "None") : $"{item.InteractionString} {slot + 1}/{maxItems}";
         DescriptionTextUi.Text = item?.ExamineString ?? "";
     }
 

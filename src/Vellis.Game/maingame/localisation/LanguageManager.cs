@@ -29,8 +29,11 @@ public static class LanguageManager
         return "NOT FOUND!";
     }
 
+    /// <summary>The identifier's text, or the built-in wording where the table has none.</summary>
+    public static string GetOr(string id, string otherwise) => Table.GetValueOrDefault(id, otherwise);
+
     /// <summary>For prompts, which may be an identifier or plain English: the text filed under that very wording, if there is one.</summary>
-    public static string Translate(string prompt) => Table.GetValueOrDefault(prompt, prompt);
+    public static string Translate(string prompt) => GetOr(prompt, prompt);
 
     public static bool has_Localization(string id) => Table.ContainsKey(id);
 
