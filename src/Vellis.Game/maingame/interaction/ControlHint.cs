@@ -9,6 +9,9 @@ public sealed class ControlHint : Component
 
         /// <summary>The identifier of the words that follow the control's name, if any.</summary>
         public string Key = "";
+
+        /// <summary>The words themselves, where there is no identifier.</summary>
+        public string Words = "";
     }
 
     ControllerType? shownDevice;
@@ -16,6 +19,8 @@ public sealed class ControlHint : Component
 
     [Nearest] public UiText text = null!;
     public Entry[] entries = [];
+    public string map = InputPlayer.StartMap;
+    public string separator = "   ";
 
     /// <summary>If set, the hint shows only while this text says something.</summary>
     public UiText? alongside;
@@ -33,11 +38,12 @@ public sealed class ControlHint : Component
         text.Text = alongside?.Text == "" ? "" : line;
     }
 
-    string Describe(ControllerType device) => string.Join("   ", entries.Select(entry =>
+    string Describe(ControllerType device) => string.Join(separator, entries.Select(entry =>
     {
-        var sides = new[] { AxisSide.Negative, AxisSide.Positive }.Select(side => InputPlayer.Main.FirstBinding(entry.Action, device, side));
+        var sides = new[] { AxisSide.Negative, AxisSide.Positive }
+            .Select(side => InputPlayer.Main.FirstBinding(entry.Action, device, side, map));
         var controls = string.Join('/', sides.OfType<Binding>().Select(binding => binding.Control.Label));
-        var words = entry.Key == "" ? "" : " " + LanguageManager.GetLocalization(entry.Key);
-        return $"<color=#c8b078>[{controls}]</color>{words}";
+        var words = entry.Key == "" ? entry.Words : LanguageManager.GetLocalization(entry.Key);
+        return $"<color=#c8b078>[{controls}]</color> {words}".TrimEnd();
     }));
 }
