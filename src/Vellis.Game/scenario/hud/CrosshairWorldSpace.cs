@@ -9,7 +9,10 @@ public sealed class CrosshairWorldSpace : Component
 
     public Vector3 middleScreenScale = new(0.1f);
     public Vector3 worldSpaceScale = new(0.5f);
-    public AimIkTargetSet aimIkTargetSet = null!;
+
+    /// <summary>Left empty, the one in the scene.</summary>
+    public AimIkTargetSet? aimIkTargetSet;
+
     public Material middleScreenMaterial = null!;
     public Material worldSpaceMaterial = null!;
 
@@ -50,6 +53,7 @@ public sealed class CrosshairWorldSpace : Component
     protected override void OnCreate()
     {
         mainCamera = Camera.Main!;
+        aimIkTargetSet ??= SceneObject.FindComponents<AimIkTargetSet>(includeInactive: true).FirstOrDefault();
         crosshairMeshRenderer = GetInChildren<MeshRenderer>(includeInactive: true)!;
         crosshairMeshRenderer.Enabled = false;
     }
@@ -66,7 +70,11 @@ public sealed class CrosshairWorldSpace : Component
         Message.Player.CameraModeChangeEvent -= CameraModeChange;
     }
 
-    void LieOnAimPoint() => Transform.SetPose(aimIkTargetSet.AimPositionRaw, Rotations.Between(Vector3.Up, aimIkTargetSet.AimNormalRaw));
+    void LieOnAimPoint()
+    {
+        if (aimIkTargetSet is { } aim)
+            Transform.SetPose(aim.AimPositionRaw, Rotations.Between(Vector3.Up, aim.AimNormalRaw));
+    }
 
     void RideOnCamera()
     {

@@ -12,7 +12,10 @@ public sealed class MetersStealth : Component
     const float LightNeedleSpeed = 12;
 
     public float soundNeedleReturnSpeed = 3;
-    public Detectable.SightDetectable sightDetectablePlayer = null!;
+
+    /// <summary>Left empty, the one on the object tagged as the player.</summary>
+    public Detectable.SightDetectable? sightDetectablePlayer;
+
     public Transform lightNeedle = null!;
     public Transform soundNeedle = null!;
     public Quaternion soundZero = Needle(-60);
@@ -35,7 +38,11 @@ public sealed class MetersStealth : Component
         Message.Detectable.NoiseLengthEvent -= NoiseLength;
     }
 
-    protected override void OnStart() => FrameLoop.Start(MoveNeedles, this);
+    protected override void OnStart()
+    {
+        sightDetectablePlayer ??= SceneObject.FindByTag(Tags.Player)?.GetInChildren<Detectable.SightDetectable>();
+        FrameLoop.Start(MoveNeedles, this);
+    }
 
     /// <summary>Needles face away from the viewer, so a growing angle turns them clockwise.</summary>
     static Quaternion Needle(float angle) => Rotations.Euler(0, 180, angle);
@@ -43,7 +50,7 @@ public sealed class MetersStealth : Component
     void MoveNeedles()
     {
         soundNeedle.LocalRotation = Quaternion.Lerp(soundNeedle.LocalRotation, soundZero, Scalar.Clamp01(soundNeedleReturnSpeed * Clock.Delta));
-        var reading = Needle(float.Lerp(DarkAngle, LitAngle, Scalar.Clamp01(sightDetectablePlayer.Illumination)));
+        var reading = Needle(float.Lerp(DarkAngle, LitAngle, Scalar.Clamp01(sightDetectablePlayer?.Illumination ?? 0)));
         lightNeedle.Rotation = Rotations.Slerp(lightNeedle.Rotation, reading, LightNeedleSpeed * Clock.Delta);
     }
 }
