@@ -7,7 +7,17 @@ public sealed class InputLayout
     public Dictionary<string, Dictionary<string, List<Entry>>> Maps = [];
     public Dictionary<string, List<Entry>> Plain = [];
 
+    /// <summary>Other names for an action's axis, which follow it through rebinding.</summary>
+    public Dictionary<string, Alias> Aliases = [];
+
     public static InputLayout Current => field ??= new ContentReader().Read<InputLayout>(ContentFiles.ReadYaml("input.yaml"));
+
+    /// <summary>The action whose axis is meant, and a factor on it.</summary>
+    public sealed class Alias
+    {
+        public string Action = "";
+        public float Scale = 1;
+    }
 
     /// <summary>How an action's axis responds.</summary>
     public sealed class Tuning

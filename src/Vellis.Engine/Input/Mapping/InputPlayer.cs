@@ -52,7 +52,8 @@ public sealed class InputPlayer
 
     public InputAction Action(string name) => Find(name) ?? throw new ArgumentException($"There is no input action \"{name}\"");
 
-    public float Axis(string action) => Action(action).Axis;
+    public float Axis(string action) =>
+        InputLayout.Current.Aliases.TryGetValue(action, out var alias) ? Action(alias.Action).Axis * alias.Scale : Action(action).Axis;
 
     public float RawAxis(string action) => Action(action).RawAxis;
 

@@ -1,0 +1,81 @@
+namespace Manager;
+
+/// <summary>Opens the menu and the inventory, and holds the player still while any screen is up or she is dead.</summary>
+public sealed class ScreenControl : Component
+{
+    [Nearest] public mReferences r = null!;
+    [Nearest] public Dead dead = null!;
+    public SceneObject endScreen = null!;
+
+    /// <summary>Whether the menu can be closed again; not before there is a game to go back to.</summary>
+    public bool playing;
+
+    bool holding;
+
+    bool InventoryOpen => r.inventory.InventoryCanvas.IsActiveSelf;
+
+    /// <summary>Shows the dialogue box for a running tree, or gives control back after it.</summary>
+    public void Talk(bool talking)
+    {
+        if (!r.dialogueManager.Exists())
+            return;
+
+        r.dialogueManager.CanvasActive = talking;
+        holding = false;
+        r.inputRouter.SwapMap(talking ? InputNames.Maps.Ui : InputNames.Maps.Default, null);
+    }
+
+    protected override void OnEnable() => Scenario.ScenarioMain.ScenarioEvent += Talk;
+
+    protected override void OnDisable() => Scenario.ScenarioMain.ScenarioEvent -= Talk;
+
+    protected override void OnUpdate()
+    {
+        if (dead.IsDead)
+            Interrupt();
+        else if (playing && !endScreen.IsActiveSelf)
+            ReadButtons(InputPlayer.Main);
+
+        bool hold = r.menu.MenuCurrent || InventoryOpen || dead.IsDead || endScreen.IsActiveSelf;
+        if (hold == holding)
+            return;
+
+        holding = hold;
+        r.inputRouter.SwapMap(hold ? InputNames.Maps.Ui : InputNames.Maps.Default, UiSelection.Current);
+    }
+
+    void ReadButtons(InputPlayer input)
+    {
+        if (r.menu.MenuCurrent ? input.WasPressed(InputNames.MenuOff) : input.WasPressed(InputNames.MenuOn))
+            r.menu.MenuToggleFreeze();
+        else if (InventoryOpen && input.WasPressed(InputNames.InventoryUiOff))
+            CloseInventory();
+        else if (input.WasPressed(InputNames.InventoryUiOn))
+            r.inventory.TurnOn();
+    }
+
+    void CloseInventory()
+    {
+        r.inventory.r.examine.ExamineOff();
+        r.inventory.TurnOff();
+    }
+
+    /// <summary>Time runs on behind the inventory and the dialogue, so death can come in the middle of either.</summary>
+    void Interrupt()
+    {
+        if (InventoryOpen)
+            CloseInventory();
+
+        if (!r.dialogueManager.CanvasActive)
+            return;
+
+        foreach (DialogueTree tree in Scenes.ActiveObjects().SelectMany(found => found.GetAll<DialogueTree>()).ToList())
+        {
+            if (tree.IsRunning)
+                tree.Stop(false);
+        }
+
+        Talk(false);
+        dead.GameCamera.SetActive(false);
+    }
+}
