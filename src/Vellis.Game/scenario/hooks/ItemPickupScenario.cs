@@ -3,6 +3,9 @@ namespace Scenario;
 /// <summary>Owns the tree that asks whether to take an item.</summary>
 public sealed class ItemPickupScenario : Component
 {
+    /// <summary>An offer to the slot inventory: an item, its amount, and a callback that hears whether it was taken.</summary>
+    public static Action<ItemOld.ItemMain, int, Action<bool>>? PickupAttemptEvent;
+
     DialogueTree dialogueTree = null!;
     Item? cachedItem;
 

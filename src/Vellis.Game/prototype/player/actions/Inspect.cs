@@ -71,7 +71,7 @@ public sealed class Inspect : Component
         return closestScenario;
     }
 
-    protected override void OnEnable() => PuzzleItem.UsePuzzleItemEvent += ItemInspect;
+    protected override void OnEnable() => ItemOld.PuzzleItem.UsePuzzleItemEvent += ItemInspect;
 
-    protected override void OnDisable() => PuzzleItem.UsePuzzleItemEvent -= ItemInspect;
+    protected override void OnDisable() => ItemOld.PuzzleItem.UsePuzzleItemEvent -= ItemInspect;
 }
