@@ -60,6 +60,13 @@ public partial class ThirdPersonPlayer
     {
         var thing = (Named(name).GetInChildren<IInspectable>() as Component)?.Get<Collider>()
             ?? throw new PlaythroughException($"{name} cannot be inspected");
+        if (!NavMesh.FindNearest(Position, 0.6f, out _) && !IsPicked())
+        {
+            // Off the mesh, as in a room that enemies may not enter, the way has to be clear.
+            WalkStraightTo(thing.Transform.Position, unless: () => IsPicked() || (thing.Transform.Position - Position).Flat.Length() < 0.6f);
+            Face(thing.Transform.Position);
+        }
+
         foreach (var place in StandingPoints(thing).Take(4))
         {
             if (IsPicked())
