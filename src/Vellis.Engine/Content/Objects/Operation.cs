@@ -28,7 +28,7 @@ public sealed class Operation
         List<Type> owners = dot < 0 ? [.. attached, typeof(SceneObject), typeof(Transform)] : [Named(call.Text[..dot], attached, call)];
 
         return owners.Select(owner => On(owner, name, arguments, passed)).FirstOrDefault(found => found != null)
-            ?? throw (owners.Exists(owner => MethodCalls.Named(owner, name).Length > 0 || AuthoredMembers.Of(owner).Find(name) != null)
+            ?? throw (owners.Exists(owner => MethodCalls.Named(owner, name).Length > 0 || Settable(owner, name) != null)
                 ? call.Error($"'{call.Text}' takes other arguments; give them under 'with'")
                 : call.Unknown("method", name, owners.SelectMany(MethodCalls.Callable).Select(candidate => candidate.Name)));
     }
@@ -60,12 +60,16 @@ public sealed class Operation
             Defaults = [.. found.GetParameters().Select(parameter => parameter.HasDefaultValue ? parameter.DefaultValue : Missing.Value)],
         }).ToList();
 
-        if (AuthoredMembers.Of(owner).Find(name) is { } settable)
+        if (Settable(owner, name) is { } settable)
             candidates.Add(new() { member = settable, TargetType = owner, ParameterTypes = [settable.Type], Defaults = [Missing.Value] });
 
         return (arguments is null && passed != null ? candidates.Find(c => c.Takes(1) && c.ParameterTypes[0].IsAssignableFrom(passed)) : null)
             ?? candidates.Where(c => c.Takes(c.Split(arguments).Count)).OrderBy(c => !c.Suits(arguments)).FirstOrDefault();
     }
+
+    // A call happens at run time, so it may also set the properties that loading and copying leave alone.
+    static AuthoredMember? Settable(Type owner, string name) => AuthoredMembers.Of(owner).Find(name)
+        ?? (Array.Find(owner.GetProperties(), property => property.Name == name && property.SetMethod is { IsPublic: true }) is { } open ? new(open) : null);
 
     bool Takes(int count) => count <= ParameterTypes.Length && !Defaults.Skip(count).Contains(Missing.Value);
 
