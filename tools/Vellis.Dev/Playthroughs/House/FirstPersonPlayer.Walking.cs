@@ -75,7 +75,7 @@ public partial class FirstPersonPlayer
         Stop();
     }
 
-    void HeadFor(Vector3 point) => Hands.Move(R.Transform.ToLocalDirection((point - Position).Flat.Normalized).XZ);
+    protected void HeadFor(Vector3 point) => Hands.Move(R.Transform.ToLocalDirection((point - Position).Flat.Normalized).XZ);
 
     bool GoRoundOpenDoor()
     {

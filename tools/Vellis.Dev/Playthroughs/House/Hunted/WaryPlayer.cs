@@ -121,13 +121,16 @@ public class WaryPlayer(ControllerType device) : FirstPersonPlayer(device)
     {
         Crouch(down: false);
         var beds = SceneObject.FindComponents<HideBedInteractable>()
-            .FindAll(bed => !bed.flipped && (bed.exitPt.Position.Y > -1 || Position.Y < -1) && Vellis.Route(Position, bed.exitPt.Position) != null)
+            .FindAll(bed => !bed.flipped && (bed.exitPt.Position.Y > -1 || Position.Y < -1) && Vellis.Route(Position, bed.exitPt.Position) != null
+                && (Vector3.Distance(bed.exitPt.Position, Position) > 3 || !Vellis.SeesPlayer && Vellis.WalkFrom(Position) > 4))
             .OrderByDescending(Promise).ToList();
         Expect("there is a bed to make for", beds.Count > 0);
 
         // Cornered, the only way is past it.
         var open = beds.Find(bed => !Vellis.Bars(Position, bed.exitPt.Position));
         var (bed, start) = (open ?? beds[0], Clock.RealTime);
+        if (open == null)
+            SlipPast(bed.exitPt.Position);
         if (!base.WalkTo(bed.exitPt.Position, unless: () => IsHeldUp
                 || open != null && Clock.RealTime > start + 0.5f && Vellis.Bars(Position, bed.exitPt.Position, LookAhead))
             || Vellis.SeesPlayer || Vellis.WalkFrom(Position) < 3)
@@ -143,7 +146,24 @@ public class WaryPlayer(ControllerType device) : FirstPersonPlayer(device)
     float Promise(HideBedInteractable bed)
     {
         var mine = Vellis.Route(Position, bed.exitPt.Position)!.Length;
-        var lead = Vellis.WalkFrom(bed.exitPt.Position) - mine * 0.6f;
-        return MathF.Min(lead, 9) * 10 - mine;
+        var lead = Vellis.WalkFrom(Position) + mine * 0.3f;
+        return MathF.Min(lead, 11) * 10 - mine;
+    }
+
+    // Brushes round its side, since walking straight into it gets nowhere.
+    void SlipPast(Vector3 goal)
+    {
+        bool IsAtHand() => Vector3.Distance(Vellis.Position, Position) < 1.3f;
+
+        base.WalkTo(goal, unless: () => IsHeldUp || IsAtHand() || !Vellis.Bars(Position, goal));
+        if (!IsAtHand())
+            return;
+
+        var ahead = (Vellis.Position - Position).Flat.Normalized;
+        var side = Vector3.Cross(Vector3.Up, ahead) * 0.65f;
+        var beside = ((Vector3[])[Vellis.Position + side, Vellis.Position - side])
+            .MinBy(point => NavMesh.FindNearest(point, 1, out var floor) ? Vector3.Distance(floor.Position, point) : 1);
+        foreach (var point in (Vector3[])[beside, beside + ahead * 0.7f])
+            TryUntil(() => (point - Position).Flat.Length() < 0.15f, seconds: 0.6f, () => HeadFor(point));
     }
 }
