@@ -22,6 +22,8 @@ public class WaryPlayer(ControllerType device) : FirstPersonPlayer(device)
 
     bool IsHeldUp => Lives.lostLife || State == PlayerStates.States.Trapped;
 
+    bool IsExposed => Vellis.SeesPlayer || Vellis.WalkFrom(Position) < 3;
+
     bool HasTime => !Vellis.IsAwake || Vellis.WalkFrom(Position) > (Vellis.IsHunting ? 25 : Vellis.IsAtEase ? 8 : 11);
 
     public override bool WalkTo(Vector3 goal, float seconds = 90, Func<bool>? unless = null)
@@ -36,7 +38,7 @@ public class WaryPlayer(ControllerType device) : FirstPersonPlayer(device)
             if (isThere && (!Evades || HasTime))
                 return true;
             if (!IsHeldUp)
-                ShakeOff();
+                ShakeOff(goal);
         }
         throw new PlaythroughException($"the Vellis never left the way to {goal} free");
     }
@@ -103,8 +105,7 @@ public class WaryPlayer(ControllerType device) : FirstPersonPlayer(device)
 
     public void HideUnder(HideBedInteractable bed)
     {
-        Ready(null);
-        LookAt(bed.GetInChildren<Collider>()!.Bounds.Center);
+        Face(bed, unless: () => false);
         Tap(HouseButton.Use);
     }
 
@@ -116,13 +117,13 @@ public class WaryPlayer(ControllerType device) : FirstPersonPlayer(device)
         Until("the player is out", () => State != PlayerStates.States.Hiding, seconds: 3);
     }
 
-    /// <summary>Makes for the best bed that it does not stand in the way of, and lies low until it has gone.</summary>
-    public void ShakeOff()
+    /// <summary>Makes for the best bed that it does not stand in the way of, and lies low until it is well away from the next walk.</summary>
+    public void ShakeOff(Vector3 goal)
     {
         Crouch(down: false);
         var beds = SceneObject.FindComponents<HideBedInteractable>()
             .FindAll(bed => !bed.flipped && (bed.exitPt.Position.Y > -1 || Position.Y < -1) && Vellis.Route(Position, bed.exitPt.Position) != null
-                && (Vector3.Distance(bed.exitPt.Position, Position) > 3 || !Vellis.SeesPlayer && Vellis.WalkFrom(Position) > 4))
+                && (Vector3.Distance(bed.exitPt.Position, Position) > 3 || !IsExposed))
             .OrderByDescending(Promise).ToList();
         Expect("there is a bed to make for", beds.Count > 0);
 
@@ -132,14 +133,26 @@ public class WaryPlayer(ControllerType device) : FirstPersonPlayer(device)
         if (open == null)
             SlipPast(bed.exitPt.Position);
         if (!base.WalkTo(bed.exitPt.Position, unless: () => IsHeldUp
-                || open != null && Clock.RealTime > start + 0.5f && Vellis.Bars(Position, bed.exitPt.Position, LookAhead))
-            || Vellis.SeesPlayer || Vellis.WalkFrom(Position) < 3)
+                || open != null && Clock.RealTime > start + 0.5f && Vellis.Bars(Position, bed.exitPt.Position, LookAhead)))
             return;
 
-        HideUnder(bed);
+        Face(bed, unless: () => IsExposed);
+        if (IsExposed)
+            return;
+
+        Tap(HouseButton.Use);
         Wait(2);
-        TryUntil(() => State != PlayerStates.States.Hiding || Vellis.Is("Flip") || Vellis.IsAtEase && Vellis.WalkFrom(Position) > 13, seconds: 150);
+        TryUntil(() => State != PlayerStates.States.Hiding || Vellis.Is("Flip") || Vellis.IsAtEase && Vellis.IsFarFrom(Position, goal),
+            seconds: 120, () => Wait(0.25f));
         ComeOut();
+    }
+
+    void Face(HideBedInteractable bed, Func<bool> unless)
+    {
+        var frame = bed.GetInChildren<Collider>()!.Bounds.Center;
+        Ready(null);
+        TryUntil(() => LookingAt == bed || unless(), seconds: 2, () => TurnTowards(frame));
+        Hands.Turn(Vector2.Zero);
     }
 
     // A near bed is best, as long as the player gets there well ahead.
