@@ -81,6 +81,7 @@ public sealed class Retry : CanvasScreen
         else
             player?.SetPose(start.Position, start.Rotation);
 
+        player?.Get<Humanoid.PlayerCharacter.pReferences>()?.RightAxisRigMove.MoveTo(player);
         Message.Player.SetHealthEvent?.Invoke(FullHealth);
         canvas.SetActive(false);
         DeathScene = defaultDeathScenes.Random();

@@ -5,6 +5,9 @@ public sealed class pHealth : Health
 {
     public AudioSourceRandomClip hurtAudio = null!;
 
+    /// <summary>Undoes what the death event did to the body, when health is given back.</summary>
+    public SceneEvent OnReviveEvent = new();
+
     bool dead;
 
     public override void Damage(Transform hitTransform, Vector3 hitPt, Vector3 hitNormal, float amount)
@@ -34,7 +37,12 @@ public sealed class pHealth : Health
     public void SetHealth(float value)
     {
         HealthMeter = value;
-        dead &= value <= 0;
+        if (dead && value > 0)
+        {
+            dead = false;
+            OnReviveEvent.Invoke();
+        }
+
         Message.Ui.HealthRefreshEvent?.Invoke(value);
         MeshPainter.Restore(r.Object);
     }
