@@ -67,6 +67,18 @@ public sealed class ThirdPersonBodyTests : ThirdPersonTest
     }
 
     [Fact]
+    public void StepsSoundLikeTheGroundAndNotAtAllWhenCrouching()
+    {
+        Begin();
+        Named("Floor").Tag = Tags.GroundWood;
+        var steps = The<SoundSource>("Steps");
+        Player.Move(Vector2.UnitY);
+        Player.Hold(InputNames.Crouch, () => Assert.False(Player.TryUntil(() => steps.IsPlaying, seconds: 2)));
+        foreach (var take in (int[])[2, 3, 4, 1])
+            Until(() => steps.Clip?.AssetName == $"steps/wood-{take}", seconds: 0.6f);
+    }
+
+    [Fact]
     public void ThePlayerDiesOncePerLife()
     {
         Begin();
@@ -142,9 +154,15 @@ public sealed class ThirdPersonBodyTests : ThirdPersonTest
     [Fact]
     public void AGraphCanBorrowTheBodyAndGiveItBackFacingAnotherWay()
     {
-        Begin("- {name: Mark, position: [5, 0, 5], rotation: 90}");
+        Begin("""
+            - name: Mark
+              active: false
+              position: [5, 0, 5]
+              rotation: 90
+              components: {GraphOwner: {graph: {GraphTasks.PlayerSwapToAgent: {WarpTo: Mark, HideHandEquippedItem: true}}}}
+            """);
         var gun = Hold<GunItem>("pistol");
-        Message.Player.SwapToAgentEvent!(SwapToAgent.StateType.Agent, Named("Mark").Transform, true);
+        Named("Mark").SetActive(true);
         Frames(2);
         The<Humanoid.Agent.NavigationController>().NavTo(new Vector3(9, 0, 5));
         Until(() => Player.Position.X > 8.4f, seconds: 8);

@@ -5,13 +5,12 @@ namespace Vellis.Dev;
 // Getting about, along the navigation mesh. Doors are pushed open by walking into them.
 public partial class FirstPersonPlayer
 {
-    const float Arrived = 0.15f;
-    const float CornerPassed = 0.2f;
+    const float Arrived = Route.Arrived;
     const float EyeHeight = 1.65f;
     const float Headroom = 2;
     const float StuckSeconds = 0.8f;
 
-    readonly NavPath path = new();
+    readonly Route route = new();
 
     public void WalkTo(string name, float seconds = 90) =>
         WalkTo(SceneObject.Find(name)?.Transform.Position ?? throw new PlaythroughException($"there is no {name}"), seconds);
@@ -22,7 +21,7 @@ public partial class FirstPersonPlayer
         var deadline = Clock.RealTime + seconds;
         var wasCrouching = R.firstPersonController.isCrouching;
         var (mark, markTime, detours) = (Position, Clock.RealTime, 0);
-        while (unless?.Invoke() != true && NextCorner(goal) is { } corner)
+        while (unless?.Invoke() != true && route.NextCorner(Position, goal) is { } corner)
         {
             if (Clock.RealTime > deadline)
                 throw new PlaythroughException($"did not reach {goal} in {seconds} s, but {Position}");
@@ -79,7 +78,7 @@ public partial class FirstPersonPlayer
 
     bool GoRoundOpenDoor()
     {
-        var detour = DoorDetour.Find(Position, path.Corners);
+        var detour = DoorDetour.Find(Position, route.Path.Corners);
         Hands.Turn(Vector2.Zero);
         return detour.Count > 0 && detour.All(point => TryUntil(() => (point - Position).Flat.Length() < 0.1f, 0.6f, () => HeadFor(point)));
     }
@@ -118,43 +117,18 @@ public partial class FirstPersonPlayer
 
     static float DoorPenalty(Vector3 place) => Physics.OverlapSphere(place + Vector3.Up, 1.2f, [], LayerMask.Of(LayerNames.Door)) > 0 ? 3 : 0;
 
-    Vector3? NextCorner(Vector3 goal)
-    {
-        if (!NavMesh.FindNearest(goal, 2, out var end) || !NavMesh.FindNearest(Position, 2, out var start)
-            || !NavMesh.FindPath(start.Position, end.Position, path) || path.Status != NavPathStatus.Complete)
-        {
-            throw new PlaythroughException($"there is no way from {Position} to {goal}");
-        }
-
-        if (path.Length < Arrived * 2 && (end.Position - Position).Flat.Length() < Arrived)
-            return null;
-        return path.Corners.Skip(1).FirstOrDefault(corner => (corner - Position).Flat.Length() > CornerPassed, end.Position);
-    }
-
     /// <summary>Of the places around a thing from which it can be used, the one with the shortest walk.</summary>
     Vector3 StandingPoint(Interactable thing, Vector3 aim)
     {
         var (best, shortest) = (Vector3.Zero, float.MaxValue);
-        NavMesh.FindNearest(Position, 2, out var start);
-        foreach (var distance in (float[])[0.55f, 0.8f, 1.1f, 1.4f])
+        foreach (var spot in Route.PlacesAround(aim, 0.55f, 0.8f, 1.1f, 1.4f))
         {
-            for (var yaw = 0; yaw < 360; yaw += 20)
+            // With a margin, for stopping a little short.
+            var eye = spot + Vector3.Up * (IsLow(spot) ? EyeHeight / 2 : EyeHeight);
+            if (CanReach(thing, eye, aim) && CanReach(thing, eye + (eye - aim).Flat.Normalized * Arrived, aim)
+                && route.Find(Position, spot) && route.Path.Length + DoorPenalty(spot) is var cost && cost < shortest)
             {
-                var around = aim + Rotations.Euler(0, yaw, 0) * Vector3.Forward * distance;
-                if (!Physics.Raycast(around + Vector3.Up * 0.2f, Vector3.Down, out var floor, 3, LayerMask.Of(LayerNames.Ground))
-                    || !NavMesh.FindNearest(floor.Point, 0.3f, out var spot))
-                {
-                    continue;
-                }
-
-                // With a margin, for stopping a little short.
-                var eye = spot.Position + Vector3.Up * (IsLow(spot.Position) ? EyeHeight / 2 : EyeHeight);
-                if (CanReach(thing, eye, aim) && CanReach(thing, eye + (eye - aim).Flat.Normalized * Arrived, aim)
-                    && NavMesh.FindPath(start.Position, spot.Position, path) && path.Status == NavPathStatus.Complete
-                    && path.Length + DoorPenalty(spot.Position) is var cost && cost < shortest)
-                {
-                    (best, shortest) = (spot.Position, cost);
-                }
+                (best, shortest) = (spot, cost);
             }
         }
         return shortest < float.MaxValue ? best : throw new PlaythroughException($"there is nowhere to stand to reach {thing.SceneObject}");
