@@ -55,6 +55,7 @@ public sealed class HouseHunted : Playthrough
         player.Expect("the player is on their feet", !player.R.firstPersonController.isCrouching && bed.pivotMine.Up.Y < 0.3f);
         player.Step("has the bed flipped");
         player.Until("the cleaver falls", () => player.Health < fpsHealth.Full, seconds: 8, player.Watch);
+        player.Wait(0.1f);
         player.Step("is struck");
     }
 }

@@ -1,0 +1,167 @@
+using OrsoloClone;
+using Vellis.Dev;
+
+namespace Vellis.Tests;
+
+/// <summary>The shipped Vellis in the shipped house, put where each case needs it.</summary>
+public sealed class VellisTests : WorldTest
+{
+    static readonly Vector3 CorridorWest = new(3, 3.6f, 12.2f);
+
+    readonly WaryPlayer player = new(ControllerType.Mouse) { Evades = false };
+
+    Hunter Enemy => player.Vellis;
+
+    static Humanoid.Agent.NavigationController Legs => The<Humanoid.Agent.NavigationController>("Vellis");
+
+    static void Open()
+    {
+        Scenes.Open("House");
+        Frames(3);
+    }
+
+    void Meet(Vector3 playerAt, Vector3 vellisAt)
+    {
+        Open();
+        player.R.Transform.Position = playerAt;
+        var place = new SceneObject("Place").Transform;
+        (place.Position, place.Rotation) = (vellisAt, Rotations.Facing((playerAt - vellisAt).Flat));
+        Legs.WarpTo(place, onNavMesh: true);
+        foreach (var order in (string[])["Rest", "Resume"])
+        {
+            The<GraphOwner>("Vellis").SendEvent(order);
+            Frames(2);
+        }
+    }
+
+    // Held where it is until then, or it might turn to its rounds first.
+    void BeSeen(Vector3 playerAt, Vector3 vellisAt)
+    {
+        Meet(playerAt, vellisAt);
+        Legs.Enabled = false;
+        Until(() => Enemy.IsHunting);
+        Legs.Enabled = true;
+    }
+
+    [Theory]
+    [InlineData(1, 55)]
+    [InlineData(2, 35)]
+    [InlineData(4, 35)]
+    [InlineData(5, 15)]
+    public void ItWakesSoonerForThoseWhoHavePlayedMore(int runs, float soonest)
+    {
+        Preferences.SetInt("timesPlayed", runs);
+        Open();
+        Assert.Equal(soonest, The<GraphOwner>("Vellis").Blackboard.Get<Vector2>("StartDelay").X);
+    }
+
+    [Fact]
+    public void TheScareSettingsReachItsSoundsAndItsStatic()
+    {
+        Open();
+        var vellis = The<VellisController>();
+        (ControlsSettings._vellisvolume, ControlsSettings._jumpscare, ControlsSettings._vellisstatic) = (0.5f, false, false);
+        ControlsSettings.save();
+        ControlsSettings.save();
+        Frames(2);
+        Assert.Equal(new MinMaxPair(0.45f, 0.5f), vellis.Screaming.Audio.Volume);
+        Assert.Equal((0f, false, 0f), (vellis.JumpScare.Volume, vellis.VellisStatic[0].Enabled, vellis.VellisStaticSounds[0].Volume));
+        Assert.Equal(0.5f, The<NavDist.OccludedAudio>("Vellis").AudioToOccludeMine[0].VolumeMax);
+    }
+
+    [Fact]
+    public void EveryPlaceThatItGoesToCanBeWalkedTo()
+    {
+        Open();
+        var places = Named("Search points").Transform.Children.Concat(Named("Trap points").Transform.Children)
+            .Concat(Named("Vent mouths").Transform.Children).Append(Named("Chopping point").Transform)
+            .Concat(SceneObject.FindComponents<HideBedInteractable>().Select(bed => bed.killerPt));
+        Assert.All(places, place => AssertNear(place.Position, Enemy.Route(Enemy.Position, place.Position)!.Corners[^1], 0.2f));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AtADistanceItSeesOnlyWhatIsLit(bool lit)
+    {
+        Meet(CorridorWest, CorridorWest + Vector3.Right * 6);
+        SceneObject.FindComponents<Detectable.LightDetectCast>().ForEach(lamp => lamp.Enabled = lit);
+        Legs.Enabled = false;
+        Seconds(1.5f);
+        Assert.Equal(lit, Enemy.IsHunting);
+    }
+
+    [Fact]
+    public void AShotStopsItForAWhile()
+    {
+        BeSeen(CorridorWest, CorridorWest + Vector3.Right * 6);
+        Until(() => Enemy.Is("Chase"));
+        MessagesOrsolo.GunDamageEvent!(The<Collider>("Vellis"), 0, Enemy.Position);
+        Seconds(1);
+        var stopped = Enemy.Position;
+        Seconds(4);
+        AssertNear(stopped, Enemy.Position, 0.2f);
+        Until(() => Enemy.Is("Chase"), seconds: 6);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThreeBlowsTakeALifeWhetherThePlayerStandsOrCrouches(bool crouches)
+    {
+        BeSeen(CorridorWest, CorridorWest + Vector3.Right * 2);
+        player.Crouch(crouches);
+        foreach (var health in (float[])[60, 20])
+            Until(() => player.Health == health, seconds: 6);
+        Until(() => player.Lives.currentLives == 4, seconds: 6);
+    }
+
+    [Fact]
+    public void ItLeavesAPlayerWhomItSeesButCannotReach()
+    {
+        BeSeen(CorridorWest, CorridorWest + Vector3.Right * 6);
+        var gulf = new SceneObject("Gulf");
+        gulf.Transform.Position = CorridorWest + new Vector3(2, 1, 0);
+        gulf.Add<NavObstacle>(obstacle => obstacle.Size = new Vector3(3, 2, 3));
+        Until(() => Enemy.Is("Withdraw"), seconds: 15);
+        Until(() => Vector3.Distance(Enemy.Position, player.Position) > 5, seconds: 12);
+        Assert.Equal(fpsHealth.Full, player.Health);
+    }
+
+    [Fact]
+    public void ItGassesTheVentThatItSawThePlayerEnterAndLeavingItBringsTheAirBack()
+    {
+        BeSeen(new Vector3(3, 3.6f, 9.8f), new Vector3(5.5f, 3.6f, 7.5f));
+        player.R.firstPersonController.Crouch();
+        player.R.Transform.Position = new Vector3(1.3f, 3.6f, 9.8f);
+        Until(() => player.Gas.oxygenSlider.Value < 0.7f, seconds: 15);
+        Assert.Equal((player.Gas.gasColor, fpsHealth.Full), (Atmosphere.Current.FogColor, player.Health));
+
+        player.R.Transform.Position = new Vector3(0.4f, 3.6f, 17.8f);
+        Seconds(2.5f);
+        Assert.True(player.Gas.gasOn && !player.Gas.canvas.IsActive);
+        Assert.Equal((Color.Black, 24f, 0f), (Atmosphere.Current.FogColor, Atmosphere.Current.FogEnd, BleedBehavior.minBloodAmount));
+        Until(() => !player.Gas.gasOn, seconds: 20);
+    }
+
+    [Fact]
+    public void ItsCleaverSpattersTheMeatOnTheBlock()
+    {
+        Meet(CorridorWest, new Vector3(17, 0, 9));
+        The<VellisVariables>().ChopProp = 1;
+        Until(() => The<SoundSource>("Joint of meat").IsPlaying, seconds: 120);
+    }
+
+    [Fact]
+    public void AShotAlarmClockDrawsItThereOnce()
+    {
+        Meet(CorridorWest, new Vector3(11, 0, 2));
+        var clock = The<Collider>("Alarm clock");
+        MessagesOrsolo.GunDamageEvent!(clock, 0, clock.Transform.Position);
+        Until(() => Vector3.Distance(Enemy.Position, clock.Transform.Position) < 2.5f, seconds: 25);
+        Seconds(10);
+        MessagesOrsolo.GunDamageEvent!(clock, 0, clock.Transform.Position);
+        Seconds(1);
+        Assert.False(The<SoundSource>("Alarm clock").IsPlaying);
+    }
+}
