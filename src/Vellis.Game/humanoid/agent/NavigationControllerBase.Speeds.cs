@@ -60,8 +60,6 @@ public abstract partial class NavigationControllerBase
     void SetPace(float share, float speed, bool isBrisk)
     {
         CurrentSpeed = share;
-        NavMeshAgent.Speed = speed;
-        NavMeshAgent.AngularSpeed = isBrisk ? 540 : 120;
-        NavMeshAgent.Acceleration = isBrisk ? 20 : 10;
+        NavMeshAgent.SetPace(speed, isBrisk);
     }
 }

@@ -156,12 +156,7 @@ public abstract partial class NavigationControllerBase : Component
         if (canCrawl)
             isCrawling = NavMeshAgent.AreaMask == crawlNavAreaMask;
 
-        moveVelocity = NavMeshAgent.DesiredVelocity * CurrentSpeed;
-
-        // The motor takes "straight back" for a step backwards; a hair to one side makes the agent turn round instead.
-        if (Vector3.Dot(moveVelocity, Transform.Forward) < -0.9999f * moveVelocity.Length())
-            moveVelocity += Transform.Right * (0.03f * moveVelocity.Length());
-
+        moveVelocity = NavMeshAgent.MotorWish(CurrentSpeed);
         Motor.Move2d(moveVelocity, isCrawling, false);
 
         // A chase tips the body towards someone on the stairs, and the motor only ever turns it about its own axis.
@@ -204,16 +199,8 @@ public abstract partial class NavigationControllerBase : Component
     /// <summary>With no ground in range of the target, the agent keeps the destination that it has.</summary>
     void ResolvePath(Vector3 target, float offMeshSearchRange)
     {
-        if (NavMeshAgent.FindPath(target, path) && path.Status == NavPathStatus.Complete)
-        {
-            NavMeshAgent.SetPath(path);
-            Marker.Position = target;
-        }
-        else if (NavMesh.FindNearest(target, offMeshSearchRange, out var nearest))
-        {
-            NavMeshAgent.SetDestination(nearest.Position);
-            Marker.Position = nearest.Position;
-        }
+        if (NavMeshAgent.HeadFor(target, offMeshSearchRange, path) is { } destination)
+            Marker.Position = destination;
     }
 
     IEnumerator<Wait> WatchArrival(float matchTargetDuration)
