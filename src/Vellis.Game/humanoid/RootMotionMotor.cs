@@ -52,6 +52,7 @@ public abstract class RootMotionMotor : Component
     protected abstract RigidBody Body { get; }
     protected abstract Animator Animator { get; }
     protected abstract CapsuleCollider Capsule { get; }
+    protected virtual LayerMask GroundMask => GroundLayers;
 
     protected override void OnStart()
     {
@@ -75,7 +76,7 @@ public abstract class RootMotionMotor : Component
     protected bool FindGround(out Hit hit)
     {
         var origin = Transform.Position + Vector3.UnitY * RayLift;
-        return Physics.Raycast(origin, -Vector3.UnitY, out hit, GroundCheckDistance, GroundLayers, hitTriggers: false);
+        return Physics.Raycast(origin, -Vector3.UnitY, out hit, GroundCheckDistance, GroundMask, hitTriggers: false);
     }
 
     protected bool WantsToJump(bool crouch, bool jump) => jump && !crouch && Animator.GetState(0).IsName("Grounded");

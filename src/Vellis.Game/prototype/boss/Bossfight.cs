@@ -1,7 +1,7 @@
 using AgentOld;
 
 /// <summary>The arena's trigger: starts the fight once, and holds the way out shut until the killer is dead.</summary>
-public sealed class Bossfight : Component
+public sealed class Bossfight : PlayerTrigger
 {
     public static Action? BossBattleEvent;
 
@@ -22,11 +22,8 @@ public sealed class Bossfight : Component
 
     protected override void OnStart() => DoorRigibody.SetLoose(false);
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void PlayerEntered()
     {
-        if (!other.HasTag(Tags.Player))
-            return;
-
         colliderMine.Enabled = false;
         WoodBoard.SetActive(false);
         BossBattleEvent?.Invoke();

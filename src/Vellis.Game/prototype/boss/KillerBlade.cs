@@ -1,5 +1,5 @@
 /// <summary>The trigger on a killer's weapon, which hurts the player once a second at most.</summary>
-public abstract class KillerBlade : Component
+public abstract class KillerBlade : PlayerTrigger
 {
     const float DisarmedSeconds = 1;
 
@@ -7,9 +7,9 @@ public abstract class KillerBlade : Component
 
     protected abstract void Hurt();
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void PlayerEntered()
     {
-        if (!other.HasTag(Tags.Player) || !colliderMine.Enabled)
+        if (!colliderMine.Enabled)
             return;
 
         Hurt();

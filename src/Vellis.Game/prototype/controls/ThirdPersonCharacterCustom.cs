@@ -26,13 +26,21 @@ public class ThirdPersonCharacterCustom : PrototypeMotor
     {
         if (!CanJump)
             SetGround(true, groundNormal);
-        else if (FindGround(out var hit))
-            SetGround(true, hit.Normal);
         else
-            SetGround(false, Vector3.UnitY);
+            CheckGroundStatus();
 
         move = Steer(move);
         HandleStance(crouch, jump);
         AnimateRun(move);
+    }
+
+    protected virtual void OnGroundFound(Collider ground) { }
+
+    void CheckGroundStatus()
+    {
+        bool found = FindGround(out var hit);
+        SetGround(found, found ? hit.Normal : Vector3.UnitY);
+        if (found)
+            OnGroundFound(hit.Collider);
     }
 }

@@ -8,6 +8,7 @@ public sealed class FootstepsHumanoid : Component
     const float RunsFrom = 0.6f;
 
     public SoundSource AudioSourceMine = null!;
+    public MakeNoiseAlert? MakeNoiseAlertMine;
     public OccludedAudio? OccludedAudioMine;
     public StepCycle[] StepCycles = [new()];
     public float PitchMin = 1;
@@ -75,6 +76,7 @@ public sealed class FootstepsHumanoid : Component
 
         AudioSourceMine.Pitch = Chance.Range(PitchMin, PitchMax);
         AudioSourceMine.Play();
+        MakeNoiseAlertMine?.SendAlert(cycle.AlertRadius * loudness);
     }
 
     /// <summary>The steps of one kind of ground, and how far they carry.</summary>

@@ -25,10 +25,15 @@ public sealed class pReferencesOld : Component
     [Nearest] public BodyIk bodyIk = null!;
     [Nearest] public AimIk aimIk = null!;
     [Nearest] public Recoil recoil = null!;
+    [Nearest] public SightDetectable sightDetectable = null!;
+    [Nearest] public MakeNoiseAlert makeNoiseAlert = null!;
     [Nearest] public Delay delay = null!;
     public SceneObject BehindCamera = null!;
 
     public Transform transformMine => Transform;
+
+    public static pReferencesOld Find() =>
+        SceneObject.FindByTag(Tags.Player)?.Get<pReferencesOld>() ?? throw new InvalidOperationException("The scene has no prototype player");
 
     public void SendBehindCamera(Action<SceneObject> callback) => callback(BehindCamera);
 

@@ -12,6 +12,7 @@ public sealed class Doors : Component
     public float pitchMin = 0.5f;
     public float pitchMax = 0.8f;
     public float Volume = 1;
+    public SoundAlert? SoundAlertMine;
     [Runtime] public bool isPlaying;
 
     /// <summary>Whether it was the player, and not an agent, who last bumped into it.</summary>
@@ -49,5 +50,7 @@ public sealed class Doors : Component
         audioSource.Clip = audioClip.Length > 0 ? audioClip[Chance.Range(0, audioClip.Length)] : null;
         audioSource.Pitch = Chance.Range(pitchMin, pitchMax);
         audioSource.Play();
+        if (PlayerHit)
+            SoundAlertMine?.SendAlert();
     }
 }

@@ -9,7 +9,7 @@ public sealed class GetClosestNavPtByDistance : ActionTask<Transform>
     public Param<float> OffNavMeshDistMax = 2;
     public Param<List<NavPt>> NavPts = new();
     public Param<NavPt?> Result = new();
-    public Param<CalculatePathLength?> CalculatePathLength = new();
+    public Param<NavDist.CalculatePathLength?> CalculatePathLength = new();
 
     protected override void OnExecute()
     {

@@ -61,6 +61,7 @@ public sealed class Pistol : HeldItem
 
         r.recoil.Fire(RecoilStrength);
         GunShotAudio.Play();
+        r.makeNoiseAlert.SendNoise();
         Flash.SetActive(true);
         if (Physics.Raycast(AimForward.Position, AimForward.Forward, out var hit, Range, hitTriggers: false))
         {

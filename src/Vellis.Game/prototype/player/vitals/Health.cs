@@ -50,11 +50,17 @@ public sealed class Health : Component
     {
         ItemOld.FirstAidKit.UsedEvent += UsedFirstAidKid;
         FallDeath.FallDeathEvent += Dead;
+        Weapon.DamagePlayerEvent += Damage;
+        AgentNew.Weapon.DamageEvent += DamageRounded;
     }
 
     protected override void OnDisable()
     {
         ItemOld.FirstAidKit.UsedEvent -= UsedFirstAidKid;
         FallDeath.FallDeathEvent -= Dead;
+        Weapon.DamagePlayerEvent -= Damage;
+        AgentNew.Weapon.DamageEvent -= DamageRounded;
     }
+
+    void DamageRounded(float amount) => Damage((int)MathF.Round(amount));
 }
