@@ -50,7 +50,6 @@ public sealed class Doors : Component
         audioSource.Clip = audioClip.Length > 0 ? audioClip[Chance.Range(0, audioClip.Length)] : null;
         audioSource.Pitch = Chance.Range(pitchMin, pitchMax);
         audioSource.Play();
-        if (PlayerHit)
-            SoundAlertMine?.SendAlert();
+        SoundAlertMine?.SendAlert();
     }
 }

@@ -1,4 +1,3 @@
-using Detectable;
 using Humanoid.Agent.Tasks;
 
 namespace Humanoid.Agent.EnemyHunter.Tasks;
@@ -6,7 +5,7 @@ namespace Humanoid.Agent.EnemyHunter.Tasks;
 /// <summary>Whether the hunter has had any of the player's sight points in view for a while.</summary>
 public sealed class CanSeeSightDetectable : SightCondition
 {
-    public Param<SightDetectable?> SightDetectableTarget = new();
+    public Param<Detectable.SightDetectable?> SightDetectableTarget = new();
     public Vector3 offsetAgent;
     public Vector3 offsetTarget;
     public float delayToSpot = 0.5f;

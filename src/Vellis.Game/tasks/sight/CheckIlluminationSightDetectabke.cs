@@ -1,11 +1,9 @@
-using Detectable;
-
 namespace Humanoid.Agent.EnemyHunter.Tasks;
 
 /// <summary>Whether the player is lit brightly enough to be noticed from where the hunter stands.</summary>
 public sealed class CheckIlluminationSightDetectabke : ConditionTask<Transform>
 {
-    public Param<SightDetectable?> SightDetectableTarget = new();
+    public Param<Detectable.SightDetectable?> SightDetectableTarget = new();
 
     /// <summary>
     /// The illumination above which the player is noticed, by the share of <see cref="SightDistanceMax"/> between them.

@@ -32,7 +32,7 @@ public sealed class DistanceAndSenseTests : WorldTest
     public void PathLengthsGoRoundWallsAndForgiveALittleOffTheMesh(float x0, float z0, float x1, float z1, float range, float expected)
     {
         Load(Yard);
-        Assert.Equal(expected, The<CalculatePathLength>().Calculate(new Vector3(x0, 0, z0), new Vector3(x1, 0, z1), range), 0.15f);
+        Assert.Equal(expected, The<NavDist.CalculatePathLength>().Calculate(new Vector3(x0, 0, z0), new Vector3(x1, 0, z1), range), 0.15f);
     }
 
     [Fact]
@@ -88,11 +88,11 @@ public sealed class DistanceAndSenseTests : WorldTest
             - {name: Behind, template: hunt/revealing, position: [0, 1, 1], components: {Light: {range: 10}}}
             """);
         Seconds(0.3f);
-        Assert.Equal(1, The<SightDetectable>().Illumination, 0.01f);
+        Assert.Equal(1, The<Detectable.SightDetectable>().Illumination, 0.01f);
 
         The<LightDetectCast>("Left").Enabled = false;
         Seconds(0.3f);
-        Assert.Equal(0.5f, The<SightDetectable>().Illumination, 0.01f);
+        Assert.Equal(0.5f, The<Detectable.SightDetectable>().Illumination, 0.01f);
     }
 
     [Fact]

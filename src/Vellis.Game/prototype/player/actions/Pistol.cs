@@ -7,6 +7,7 @@ public sealed class Pistol : HeldItem
 {
     const float RecoilStrength = 3;
     const float Range = 50;
+    const float NoiseRadius = 8;
     const float FlashSeconds = 0.1f;
 
     public static Action<bool>? CrosshairToggleEvent;
@@ -61,6 +62,7 @@ public sealed class Pistol : HeldItem
 
         r.recoil.Fire(RecoilStrength);
         GunShotAudio.Play();
+        r.makeNoiseAlert.Radius = NoiseRadius;
         r.makeNoiseAlert.SendNoise();
         Flash.SetActive(true);
         if (Physics.Raycast(AimForward.Position, AimForward.Forward, out var hit, Range, hitTriggers: false))
