@@ -122,8 +122,8 @@ public sealed class VellisTests : WorldTest
         BeSeen(CorridorWest, CorridorWest + Vector3.Right * 6);
         var gulf = new SceneObject("Gulf");
         gulf.Transform.Position = CorridorWest + new Vector3(2, 1, 0);
-        gulf.Add<NavObstacle>(obstacle => obstacle.Size = new Vector3(3, 2, 3));
-        Until(() => Enemy.Is("Withdraw"), seconds: 15);
+        gulf.Add<NavObstacle>(obstacle => obstacle.Size = new Vector3(3, 2, 24));
+        Until(() => Enemy.Is("Baffled"), seconds: 15);
         Until(() => Vector3.Distance(Enemy.Position, player.Position) > 5, seconds: 12);
         Assert.Equal(fpsHealth.Full, player.Health);
     }
