@@ -43,7 +43,7 @@ public sealed class Health : Component
             Restore(amount);
     }
 
-    /// <summary>Announces nothing: the death manager hears of a fall by itself.</summary>
+    /// <summary>Announces nothing, for the death manager hears of a fall or a shock itself; but no respawn point is taken now.</summary>
     public void Dead() => HealthMeter = 0;
 
     protected override void OnEnable()
@@ -52,6 +52,7 @@ public sealed class Health : Component
         FallDeath.FallDeathEvent += Dead;
         Weapon.DamagePlayerEvent += Damage;
         AgentNew.Weapon.DamageEvent += DamageRounded;
+        Puddle.ElectrocutedEvent += Dead;
     }
 
     protected override void OnDisable()
@@ -60,6 +61,7 @@ public sealed class Health : Component
         FallDeath.FallDeathEvent -= Dead;
         Weapon.DamagePlayerEvent -= Damage;
         AgentNew.Weapon.DamageEvent -= DamageRounded;
+        Puddle.ElectrocutedEvent -= Dead;
     }
 
     void DamageRounded(float amount) => Damage((int)MathF.Round(amount));
