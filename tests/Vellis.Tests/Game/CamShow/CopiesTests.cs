@@ -86,6 +86,12 @@ public sealed class CopiesTests : CamShowTest
         Until(() => host.Position.Y < -10, seconds: 20);
         Until(() => studio.Find("Exit/Leaf")!.LocalPosition.Y > 2);
         Assert.Contains("Tips reset", The<Chatroom>().uiChatText.Text);
+
+        // Coming back to the room must not start the round again.
+        PutAt("Stunning pen", new Vector3(0, 0, 2));
+        PutAt("Studio", new Vector3(4, 0, 4));
+        Seconds(6);
+        Assert.True(host.Position.Y < -10);
     }
 
     [Theory]
