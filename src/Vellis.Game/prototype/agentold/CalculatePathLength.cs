@@ -19,5 +19,12 @@ public sealed class CalculatePathLength : Component
     }
 
     /// <summary>Steps of a routine that takes the probe to the place to measure from.</summary>
-    public IEnumerable<Wait> Relocate(Transform place) => NavMeshAgentMine.Relocate(place);
+    public IEnumerable<Wait> Relocate(Transform place)
+    {
+        foreach (var wait in NavMeshAgentMine.Relocate(place))
+            yield return wait;
+
+        // Another measurement may have carried it off in the meantime.
+        Transform.Position = place.Position;
+    }
 }
