@@ -75,6 +75,8 @@ public sealed class PickLock : Component
             playing.Play();
     }
 
+    static string Counter(string format, int value) => string.Format(LanguageManager.Translate(format), value).ToUpperInvariant();
+
     void Run(IEnumerator<Wait> steps)
     {
         routine?.Stop();
@@ -90,8 +92,8 @@ public sealed class PickLock : Component
             return;
 
         shown = now;
-        lockpickCountUiText.Text = $"Lockpick Count: {now.Count}".ToUpperInvariant();
-        lockpickHealthUiText.Text = $"Lockpick Health: {now.Health}".ToUpperInvariant();
+        lockpickCountUiText.Text = Counter("Lockpick Count: {0}", now.Count);
+        lockpickHealthUiText.Text = Counter("Lockpick Health: {0}", now.Health);
     }
 
     IEnumerator<Wait> InsertAndPick()
