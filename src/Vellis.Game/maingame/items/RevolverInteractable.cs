@@ -47,6 +47,8 @@ public sealed class RevolverInteractable : ItemInteractable
     /// <summary>Holds whether it is called before or after this revolver starts.</summary>
     public void UpdateBullCount(int count) => Bullets = bulletsToStart = count;
 
+    public void AddBullets(int count) => Bullets += count;
+
     public override void Equip()
     {
         base.Equip();

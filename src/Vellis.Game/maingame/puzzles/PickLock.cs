@@ -68,6 +68,9 @@ public sealed class PickLock : Component
             End();
     }
 
+    // The count outlives the scene, but the last run's picks are not this one's.
+    protected override void OnCreate() => lockpickCount = 0;
+
     static void KeepPlaying(SoundSource playing, SoundSource paused)
     {
         paused.Pause();

@@ -7,11 +7,7 @@ public sealed class HouseLayoutTests : WorldTest
 
     public HouseLayoutTests()
     {
-        Load("""
-            - components:
-                NavSurface: {settings: {radius: 0.35, headroom: 2.2}, center: [12.75, 1.5, 11], size: [26, 11, 22]}
-            - template: house/building
-            """);
+        Scenes.Open("House");
         foreach (var obstacle in SceneObject.FindComponents<NavObstacle>())
             obstacle.Enabled = false;
     }
