@@ -61,7 +61,10 @@ public partial class FirstPersonPlayer(ControllerType device) : MenuPlayer(devic
         if (!CanReach(thing, Eye.Position, aim))
             WalkTo(StandingPoint(thing, aim));
         LookAt(AimPoint(thing));
-        Until($"{thing.SceneObject.Name} is in reach", () => LookingAt == thing || R.interactionSystem.SelfUsableItem != null, seconds: 1);
+
+        // Aimed again if the body was still settling.
+        Until($"{thing.SceneObject.Name} is in reach", () => LookingAt == thing || R.interactionSystem.SelfUsableItem != null, seconds: 2,
+            () => LookAt(AimPoint(thing)));
     }
 
     /// <summary>Goes to something and presses the action button on it, with this item in hand or with one that leaves the button free.</summary>
