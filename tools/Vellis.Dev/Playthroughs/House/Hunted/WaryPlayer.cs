@@ -153,6 +153,9 @@ public class WaryPlayer(ControllerType device) : FirstPersonPlayer(device)
         Ready(null);
         TryUntil(() => LookingAt == bed || unless(), seconds: 2, () => TurnTowards(frame));
         Hands.Turn(Vector2.Zero);
+
+        // A touch screen shows its button a frame later.
+        Frames(2);
     }
 
     // A near bed is best, as long as the player gets there well ahead.
