@@ -6,6 +6,7 @@ public sealed class ScreenControl : Component
     [Nearest] public mReferences r = null!;
     [Nearest] public Dead dead = null!;
     public SceneObject endScreen = null!;
+    public Canvas display = null!;
 
     /// <summary>Whether the menu can be closed again; not before there is a game to go back to.</summary>
     public bool playing;
@@ -36,6 +37,7 @@ public sealed class ScreenControl : Component
         else if (playing && !endScreen.IsActiveSelf)
             ReadButtons(InputPlayer.Main);
 
+        display.Enabled = !dead.IsDead;
         bool hold = r.menu.MenuCurrent || InventoryOpen || dead.IsDead || endScreen.IsActiveSelf;
         if (hold == holding)
             return;

@@ -1,4 +1,3 @@
-using Dialogue;
 using Global;
 
 namespace Vellis.Dev;
@@ -6,7 +5,6 @@ namespace Vellis.Dev;
 // Dialogue, documents, the inventory, the pause menu and the retry screen.
 public partial class ThirdPersonPlayer
 {
-    public DialogueTreeController DialogueBox => Find<DialogueTreeController>();
     public SubtitlesWriter Subtitles => Find<SubtitlesWriter>();
 
     /// <summary>What the subtitles or the dialogue box say at this moment.</summary>
@@ -15,26 +13,6 @@ public partial class ThirdPersonPlayer
     public bool IsAskedToRetry => Find<Retry>().yesButton.IsActive;
 
     public void UntilLine(string words, float seconds = 6) => Until($"a line says \"{words}\"", () => Line.Contains(words), seconds);
-
-    /// <summary>Moves a dialogue or a remark on by one line.</summary>
-    public void Advance() => PressAnything();
-
-    /// <summary>Presses through lines until a choice is offered or the controls are back.</summary>
-    public void Listen(float seconds = 60) => Until("the talk is over", () => DialogueBox.makingChoice || HasControl, seconds, () =>
-    {
-        Wait(0.25f);
-        if (Subtitles.IsPaging || DialogueBox.prompt is { IsActive: true })
-            Advance();
-    });
-
-    /// <summary>Listens up to the next choice and takes the option that begins with these words.</summary>
-    public void Answer(string option)
-    {
-        Listen();
-        int index = DialogueBox.choicesText.FindIndex(text => text.Text.StartsWith(option, StringComparison.Ordinal));
-        Expect($"\"{option}\" is offered", index >= 0);
-        Press(DialogueBox.choiceButtons[index].Name);
-    }
 
     /// <summary>Goes to an item and picks it up.</summary>
     public void Take(string item, Action? whileShown = null)
@@ -53,20 +31,6 @@ public partial class ThirdPersonPlayer
         Inspect(document);
         Answer("Yes");
         ReadOpenDocument(onEachPage);
-    }
-
-    public void ReadOpenDocument(Action? onEachPage = null)
-    {
-        var reader = Find<DocumentReader>();
-        Until("a document is open", () => reader.IsShown, seconds: 3);
-        onEachPage?.Invoke();
-        while (reader.NextButton.IsActive)
-        {
-            Press(reader.NextButton.Name);
-            onEachPage?.Invoke();
-        }
-
-        Press(reader.ExitButton.Name);
     }
 
     /// <summary>Opens the inventory if need be, and brings up the action menu of a carried item.</summary>
