@@ -12,6 +12,9 @@ public sealed partial class DialogueTreeController : CanvasScreen
     /// <summary>Shown while a line waits for the player.</summary>
     public SceneObject? prompt;
 
+    /// <summary>Shown while a choice does.</summary>
+    public SceneObject? choicePrompt;
+
     DialogueTree? dialogueTree;
     ChoiceRequest? cachedChoiceInfo;
     Typewriter typewriter = null!;
@@ -38,6 +41,7 @@ public sealed partial class DialogueTreeController : CanvasScreen
         get => choiceButtons.Count > 0 && choiceButtons[0].IsActiveSelf;
         set
         {
+            choicePrompt?.SetActive(value);
             if (value)
                 return;
 
@@ -78,6 +82,7 @@ public sealed partial class DialogueTreeController : CanvasScreen
 
     public void OnMultipleChoiceRequest(ChoiceRequest request)
     {
+        makingChoice = true;
         SceneObject? first = null;
         foreach (var (statement, index) in request.Options)
         {
