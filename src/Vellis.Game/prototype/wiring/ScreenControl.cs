@@ -18,9 +18,6 @@ public sealed class ScreenControl : Component
     /// <summary>Shows the dialogue box for a running tree, or gives control back after it.</summary>
     public void Talk(bool talking)
     {
-        if (!r.dialogueManager.Exists())
-            return;
-
         r.dialogueManager.CanvasActive = talking;
         holding = false;
         r.inputRouter.SwapMap(talking ? InputNames.Maps.Ui : InputNames.Maps.Default, null);
@@ -62,12 +59,13 @@ public sealed class ScreenControl : Component
         r.inventory.TurnOff();
     }
 
-    /// <summary>Time runs on behind the inventory and the dialogue, so death can come in the middle of either.</summary>
+    /// <summary>Time runs on behind the inventory, a document and the dialogue, so death can come in the middle of one.</summary>
     void Interrupt()
     {
         if (InventoryOpen)
             CloseInventory();
 
+        Message.Scenario.ReadDocumentOffEvent?.Invoke(false);
         if (!r.dialogueManager.CanvasActive)
             return;
 

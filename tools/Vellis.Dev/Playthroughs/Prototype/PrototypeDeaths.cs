@@ -25,8 +25,8 @@ public sealed class PrototypeDeaths : Playthrough
         player.GoTo(HoleEdge);
         player.WalkStraightTo(Hole, unless: () => !player.R.motor.isGrounded);
         Continue("fallen", Deaths.FallRoom, left: 2);
-        Wade();
-        Continue("electrocuted again", Deaths.ElectrocutedRoom, left: 1);
+        player.Seek(player.Lamplighter.Transform, "the lamplighter has killed her", () => player.IsDead);
+        Continue("murdered", Deaths.MurderedRoom, left: 1);
         Wade();
         Continue("last continue", Deaths.ElectrocutedRoom, left: 0);
 
@@ -53,7 +53,7 @@ public sealed class PrototypeDeaths : Playthrough
 
     void Continue(string death, DeathRoom room, int left)
     {
-        player.Until($"she has {death}", () => room.SceneContainer.IsActive, seconds: 3);
+        player.Until($"the room for \"{death}\" is shown", () => room.SceneContainer.IsActive, seconds: 3);
         player.Wait(0.7f);
         player.Step(death);
         player.Until("a continue is offered", () => Deaths.ContinuePanel.IsActive, seconds: 3);

@@ -6,12 +6,18 @@ public sealed class PrototypePlaythrough : Playthrough
     PrototypePlayer player = null!;
 
     public override string Name => "prototype";
-    public override string Scene => "Prototype";
+    public override string Scene => "MainMenu";
+    public override int[] Seeds => [1, 2];
     public override string Benchmarks => "Prototype";
 
     protected override void Play()
     {
         player = new PrototypePlayer(ControllerType.Mouse);
+        player.Wait(1);
+        player.Press("Refuse");
+        player.Press("Tapes");
+        player.Press("Prototype");
+        player.UntilScene("Prototype");
         player.Wait(0.5f);
         TryTheMenu();
         SearchTheLobby();
@@ -64,11 +70,13 @@ public sealed class PrototypePlaythrough : Playthrough
     void SearchTheStaffWing()
     {
         player.Take("Pistol");
-        player.Use("Pistol");
         player.Take("Lounge ammo");
+        player.Use("Pistol");
         player.Step("lounge");
         player.Reload();
         player.Expect("the pistol is full", player.Carried("Pistol") == 10);
+        player.Seek(player.Lamplighter.Transform, "the lamplighter is driven off", () => player.Lamplighter.fsmOwner.State == "Retreat");
+        player.Step("he runs");
         player.Inspect("Mirror");
         player.Listen();
         player.Step("mirror");
@@ -89,12 +97,6 @@ public sealed class PrototypePlaythrough : Playthrough
             player.Step("knife");
         });
         player.Use("Pistol");
-        player.Hold(InputNames.Aim, () =>
-        {
-            player.Wait(0.8f);
-            player.Tap(InputNames.Action);
-            player.Step("pistol");
-        });
     }
 
     void FetchTheHandle()
@@ -103,10 +105,12 @@ public sealed class PrototypePlaythrough : Playthrough
         player.Use("Ward Key");
         player.Listen();
         player.Take("Ward kit");
-        player.Step("ward");
-        player.Take("Records ammo");
+        player.Seek(player.Orderly.Transform, "the orderly gives chase", () => player.Orderly.fsmOwner.State == "Chase");
+        player.LookAt(() => player.Orderly.colliderMine.Bounds.Center, tolerance: 8);
+        player.Step("the orderly");
         player.Take("Breaker Handle");
         player.Step("theatre");
+        player.Take("Records ammo");
     }
 
     void CutThePower()
@@ -122,8 +126,13 @@ public sealed class PrototypePlaythrough : Playthrough
 
     void LeaveByTheChapel()
     {
-        player.GoTo(new Vector3(5, 0, 17));
+        player.GoTo(new Vector3(5, 0, 18));
         player.Step("chapel");
+        var door = player.Find<Bossfight>().DoorRigibody;
+        player.Expect("the way out is barred", door.IsKinematic);
+        player.StandUntil("the lamplighter is dead", () => !door.IsKinematic, seconds: 90);
+        player.Wait(3);
+        player.Step("his lamps are out");
         SceneObject end = player.Find<ExitCollider>().GameEnd;
         player.RunTo(new Vector3(5, 0, 32.4f), unless: () => end.IsActive);
         player.Expect("the tape has ended", end.IsActive);
