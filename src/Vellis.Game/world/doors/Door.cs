@@ -5,10 +5,9 @@ public sealed class Door : Component
 
     public AudioSourceVariable audioSource = new();
 
-    [Authored] bool isLocked;
+    bool isLocked;
     RigidBody? door;
 
-    [Runtime]
     public bool IsLocked
     {
         get => isLocked;

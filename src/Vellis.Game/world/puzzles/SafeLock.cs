@@ -5,11 +5,12 @@ public sealed class SafeLock : Component
     const int ZerosToBegin = 2;
     const int LastNumber = 3;
     const float DegreesPerClick = 1;
+    const float StickTilt = 0.5f;
 
     public RotateTransformMouseDrag lockCylinder = null!;
     public SoundSource clickAudio = null!;
 
-    /// <summary>Degrees a second, under the keys.</summary>
+    /// <summary>Degrees a second, under the keys or the stick.</summary>
     public float turnSpeed = 20;
 
     float cachedCylinderZ;
@@ -44,9 +45,9 @@ public sealed class SafeLock : Component
     void TurnDial()
     {
         var dial = lockCylinder.Transform;
-        if (Devices.Keyboard.IsHeld(Key.A))
+        if (Devices.Keyboard.IsHeld(Key.A) || Devices.Pad.LeftStick.X < -StickTilt)
             dial.AddLocalEulerZ(turnSpeed * Clock.Delta);
-        if (Devices.Keyboard.IsHeld(Key.D))
+        if (Devices.Keyboard.IsHeld(Key.D) || Devices.Pad.LeftStick.X > StickTilt)
             dial.AddLocalEulerZ(-turnSpeed * Clock.Delta);
 
         float angle = dial.LocalEulerAngles.Z;
