@@ -145,6 +145,31 @@ public sealed class VellisTests : WorldTest
     }
 
     [Fact]
+    public void ARadarThatKeepsBeepingDoesNotHoldIt()
+    {
+        var table = new Vector3(11, 0.9f, 11.4f);
+        Meet(CorridorWest, new Vector3(11, 0, 12));
+        Named("Radar").Transform.Position = table;
+        Until(() => Enemy.Is("Investigate"));
+        Until(() => Vector3.Distance(Enemy.Position, table) > 5, seconds: 30);
+    }
+
+    [Theory]
+    [InlineData(HouseButton.Use)]
+    [InlineData(HouseButton.Items)]
+    public void DyingOverAPageOrOnTheWheelLeavesNeitherOpen(HouseButton opens)
+    {
+        Open();
+        player.Approach(player.Thing("Note1"));
+        player.Tap(opens);
+        Assert.True(player.R.interactionSystem.documentCanvas.IsActive || player.State == PlayerStates.States.Inventory);
+        player.R.Require<fpsHealth>().Damage(fpsHealth.Full);
+        player.Recover();
+        Assert.False(player.R.interactionSystem.documentCanvas.IsActive);
+        player.Take("Lighter");
+    }
+
+    [Fact]
     public void ItsCleaverSpattersTheMeatOnTheBlock()
     {
         Meet(CorridorWest, new Vector3(17, 0, 9));

@@ -54,7 +54,8 @@ public sealed class HouseHunted : Playthrough
         player.TryUntil(() => false, seconds: 0.6f, player.Watch);
         player.Expect("the player is on their feet", !player.R.firstPersonController.isCrouching && bed.pivotMine.Up.Y < 0.3f);
         player.Step("has the bed flipped");
-        player.Until("the cleaver falls", () => player.Health < fpsHealth.Full, seconds: 8, player.Watch);
+        var health = player.Health;
+        player.Until("the cleaver falls", () => player.Health != health, seconds: 8, player.Watch);
         player.Wait(0.1f);
         player.Step("is struck");
     }
