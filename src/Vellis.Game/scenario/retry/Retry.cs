@@ -97,7 +97,12 @@ public sealed class Retry : CanvasScreen
 
     public void ExitClicked() => Manager.LeaveChapter();
 
-    public void LoadSceneCustom(SceneObject template) => DeathScene = template;
+    public void LoadSceneCustom(SceneObject template)
+    {
+        // A trap that goes on hurting the corpse must not replace the scene that leads to the question.
+        if (deathScene is not { IsActive: true })
+            DeathScene = template;
+    }
 
     public void CacheRespawnPt(Transform point) => respawnPt = point;
 

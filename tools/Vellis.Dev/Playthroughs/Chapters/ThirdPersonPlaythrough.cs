@@ -85,11 +85,11 @@ public class ThirdPersonPlaythrough : Playthrough
 
     void OpenTheCabinet()
     {
-        Visit("Cabinet lock", player.Inspect);
+        player.Inspect("Cabinet lock");
         player.UntilLine("is locked");
         player.Listen();
-        Visit("Cabinet key", name => player.Take(name));
-        Visit("Cabinet lock", name => player.Use(name, holding: "Cabinet key"));
+        player.Take("Cabinet key");
+        player.Use("Cabinet lock", holding: "Cabinet key");
         player.UntilLine("The key turns");
         player.Listen();
         player.Wait(1.2f);
@@ -123,7 +123,7 @@ public class ThirdPersonPlaythrough : Playthrough
 
     void UseTheTools()
     {
-        Visit("Hatchet", name => player.Take(name));
+        player.Take("Hatchet");
         player.WalkStraightTo(Rug);
         player.Equip("Hatchet");
         player.Tap(InputNames.Action);
@@ -131,7 +131,7 @@ public class ThirdPersonPlaythrough : Playthrough
         player.Step("swinging");
         player.Wait(1);
 
-        Visit("Flashlight", name => player.Take(name));
+        player.Take("Flashlight");
         var torch = player.Find<FlashlightItem>("Flashlight");
         player.WalkStraightTo(Inside);
         player.Equip("Flashlight");
@@ -146,7 +146,7 @@ public class ThirdPersonPlaythrough : Playthrough
         player.Expect("the torch shines from the chest", torch.clipOn && torch.Power);
 
         player.DropItem("Hatchet");
-        Visit("Piggy bank", name => player.Take(name));
+        player.Take("Piggy bank");
         player.WalkStraightTo(Inside);
         player.DropItem("Piggy bank");
         player.Until("the piggy bank breaks", () => SceneObject.Find("Piggy bank") is null, seconds: 2);
@@ -191,13 +191,6 @@ public class ThirdPersonPlaythrough : Playthrough
         player.Wait(0.5f);
         player.Expect($"the camera mode is {mode}", CameraMode == mode);
         player.Step($"camera {mode}");
-    }
-
-    /// <summary>The lodge has no navigation mesh, but there is a clear line to everything from the rug.</summary>
-    void Visit(string name, Action<string> act)
-    {
-        player.WalkStraightTo(Rug);
-        act(name);
     }
 
     void TakeFromCabinet(string item)
