@@ -90,6 +90,7 @@ static class BenchCommand
     sealed class Times(GameWindow? window)
     {
         int frames;
+        Scene? scene;
 
         public List<double> Simulated { get; } = [];
         public List<double> Whole { get; } = [];
@@ -100,6 +101,10 @@ static class BenchCommand
         {
             long start = Stopwatch.GetTimestamp();
             window?.Draw(null, Viewpoint);
+
+            // Loading a scene is not play, and has a figure of its own.
+            if (scene != Scenes.Active)
+                (scene, frames) = (Scenes.Active, 0);
             if (++frames <= WarmUpFrames)
                 return;
 
