@@ -47,7 +47,23 @@ public sealed partial class PrototypePlayer
 
     bool NeedsAttention() => !HasControl || ShouldHeal || ShouldShoot || ShouldReload;
 
-    void Attend()
+    /// <summary>Does something that her death may cut short; then she takes a continue and starts it again.</summary>
+    public void Persist(Action steps)
+    {
+        try
+        {
+            steps();
+        }
+        catch (PlaythroughException) when (IsDead)
+        {
+            Continue();
+            Persist(steps);
+        }
+    }
+
+    void Attend() => Persist(DoWhatIsMostUrgent);
+
+    void DoWhatIsMostUrgent()
     {
         if (IsDead)
             Continue();

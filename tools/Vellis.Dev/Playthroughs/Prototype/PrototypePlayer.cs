@@ -73,12 +73,20 @@ public sealed partial class PrototypePlayer(ControllerType device) : OrbitPlayer
         Tap(InputNames.Action);
     }
 
-    public void Take(string name)
+    public void Take(string name) => Persist(() =>
     {
         SceneObject pickup = Named(name);
         Inspect(name);
         Expect($"{name} is taken", !pickup.IsActive);
-    }
+    });
+
+    /// <summary>Goes to a scenario object and uses an item on it. The dialogue that this starts is left open.</summary>
+    public void UseOn(string name, string item) => Persist(() =>
+    {
+        Approach(name);
+        Use(item);
+        Expect($"{name} takes the {item}", Carried(item) == 0);
+    });
 
     /// <summary>Opens the inventory if need be, selects an item and presses a command. The inventory is left open.</summary>
     public void Command(string item, string command)

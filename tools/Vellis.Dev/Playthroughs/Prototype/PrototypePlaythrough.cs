@@ -101,8 +101,7 @@ public sealed class PrototypePlaythrough : Playthrough
 
     void FetchTheHandle()
     {
-        player.Approach("Ward lock");
-        player.Use("Ward Key");
+        player.UseOn("Ward lock", "Ward Key");
         player.Listen();
         player.Take("Ward kit");
         player.Seek(player.Orderly.Transform, "the orderly gives chase", () => player.Orderly.fsmOwner.State == "Chase");
@@ -116,12 +115,10 @@ public sealed class PrototypePlaythrough : Playthrough
     void CutThePower()
     {
         player.Take("Power room kit");
-        player.Approach("Fuse box");
-        player.Use("Breaker Handle");
+        player.UseOn("Fuse box", "Breaker Handle");
         player.Until("the puddle is dead", () => !player.Find<Puddle>().Power, seconds: 3);
         player.Wait(0.8f);
         player.Step("fuse box");
-        player.Listen();
     }
 
     void LeaveByTheChapel()

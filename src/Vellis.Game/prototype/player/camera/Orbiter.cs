@@ -30,6 +30,10 @@ public sealed class Orbiter : Component
         if (!Physics.Raycast(ray, out var hit, Gap + reach, Mask, hitTriggers: false))
             orbiter.LocalPosition = Aim ? AimOffset : DefaultOffset;
         else if (!hit.Collider.HasTag(Tags.Player))
-            orbiter.Position = hit.Point + Clearance * (Aim ? orbiter.Forward - orbiter.Right : orbiter.Forward);
+            PlaceBefore(hit, orbiter);
     }
+
+    // Also away from the surface, or a camera that meets a wall at a slant would look through it.
+    void PlaceBefore(Hit hit, Transform orbiter) =>
+        orbiter.Position = hit.Point + Clearance * (hit.Normal + (Aim ? orbiter.Forward - orbiter.Right : orbiter.Forward));
 }
