@@ -6,7 +6,7 @@ namespace Manager;
 /// <summary>Takes inspected items into the inventory, opens inspected documents, and marks what is in reach.</summary>
 public sealed class InspectAnswers : Component
 {
-    const float LineSeconds = 2;
+    const float LineSeconds = 2.5f;
     const float SearchSeconds = 0.15f;
 
     [Nearest] public mReferences r = null!;
@@ -35,7 +35,8 @@ public sealed class InspectAnswers : Component
     void Take(ItemMain item, int amount, SceneObject pickup)
     {
         bool taken = r.inventory.r.items.AddItem(item, amount);
-        DialogueTrigger.SpeakEvent?.Invoke(taken ? $"Took the {item.Name}." : "I can't carry any more.", LineSeconds);
+        string advice = item.Equipable ? " I can equip it from my items." : "";
+        DialogueTrigger.SpeakEvent?.Invoke(taken ? $"Took the {item.Name}.{advice}" : "I can't carry any more.", LineSeconds);
         if (!taken)
             return;
 

@@ -103,7 +103,12 @@ public sealed class ControlVariantTests : WorldTest
     [Fact]
     public void TheFreeLookCameraWaitsToBeSwitchedOnAndFollowsTheSettings()
     {
-        LoadWalker("", "- {name: Rig, position: [3, 0, 0], components: {FreeLookCamCustom: {Target: Walker, m_TurnSmoothing: 0}}, children: [{name: Pivot}]}");
+        LoadWalker("", """
+            - name: Rig
+              position: [3, 0, 0]
+              components: {FreeLookCamCustom: {Target: Walker, m_TurnSmoothing: 0}}
+              children: [{name: Pivot}]
+            """);
         var rig = The<FreeLookCamCustom>();
         Devices.Keyboard.Press(Key.I);
         Seconds(3);

@@ -17,8 +17,8 @@ public abstract class InfirmaryTest : WorldTest
     protected static PlayerNew.pReferencesOld Nora => The<PlayerNew.pReferencesOld>();
     protected static inReferences Bag => The<inReferences>();
 
-    protected static string Contents =>
-        string.Join(", ", Bag.data.Slots.TakeWhile(slot => slot.ItemMine is not null).Select(slot => $"{slot.ItemMine!.Name} {slot.Amount}"));
+    protected static string Contents => string.Join(", ", Bag.data.Slots.TakeWhile(slot => slot.ItemMine is not null)
+        .Select(slot => $"{slot.ItemMine!.Name} {slot.Amount}"));
 
     protected static ItemMain Give(string kind, int amount = 1)
     {

@@ -101,6 +101,25 @@ public sealed class SlotInventoryTests : InfirmaryTest
         Assert.Equal(["Pistol 2", "Pistol 2", "Pistol 1", "Pistol 1"], after);
     }
 
+    [Theory]
+    [InlineData("knife", 1)]
+    [InlineData("pistol", 0.8f)]
+    [InlineData("pistol", 4)]
+    public void AnAimedWeaponHurtsAKillerWhoStandsBeforeHer(string weapon, float distance)
+    {
+        Give(weapon, 5).Use();
+        Bag.main.TurnOff();
+        Named("Killers").SetActive(true);
+        Frames(10);
+        var killer = The<AgentOld.aReferences>();
+        killer.Transform.Position = Nora.Transform.Position + new Vector3(0.25f, 0, distance);
+        Devices.Mouse.Press(MouseButton.Right);
+        Seconds(0.5f);
+        Devices.Mouse.Tap(MouseButton.Left);
+        Seconds(0.5f);
+        Assert.Equal(85, killer.health.HealthMeter);
+    }
+
     [Fact]
     public void PuttingTheFlashlightAwayPutsItOut()
     {

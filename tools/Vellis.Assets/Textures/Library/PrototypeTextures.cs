@@ -15,11 +15,15 @@ public sealed class PrototypeTextures : IRecipes
     {
         Icon("knife", icon => icon.Polygon(Steel, (18, 26), (36, 7), (44, 4), (40, 14), (23, 31)).Line(23, 30, 41, 11, Ink.White)
             .Line(6, 42, 19, 29, "#403428", 6).Line(14, 23, 26, 35, "#70747c", 3));
-        Icon("first-aid", icon => icon.Frame(18, 7, 12, 8, Steel).Box(5, 12, 38, 28, Paper).Box(21, 17, 6, 18, "#288040").Box(15, 23, 18, 6, "#288040"));
-        Icon("handle", icon => icon.Line(10, 42, 32, 14, Steel, 5).Line(24, 8, 42, 21, Red, 8).Disc(10, 41, 5, "#70747c").Disc(10, 41, 2, Dark));
-        catalogue.Texture("prototype/pointer", () => new Picture(24, 24).Polygon(Ink.White, (1, 1), (17, 12), (9, 13), (3, 20)).Outline(Dark));
+        Icon("first-aid", icon => icon.Frame(18, 7, 12, 8, Steel).Box(5, 12, 38, 28, Paper)
+            .Box(21, 17, 6, 18, "#288040").Box(15, 23, 18, 6, "#288040"));
+        Icon("handle", icon => icon.Line(10, 42, 32, 14, Steel, 5).Line(24, 8, 42, 21, Red, 8)
+            .Disc(10, 41, 5, "#70747c").Disc(10, 41, 2, Dark));
+        catalogue.Texture("prototype/pointer",
+            () => new Picture(24, 24).Polygon(Ink.White, (1, 1), (17, 12), (9, 13), (3, 20)).Outline(Dark));
         catalogue.Texture("prototype/cassette", Cassette);
-        catalogue.Texture("prototype/exit", () => new Picture(48, 20, "#187838").Frame(1, 1, 46, 18, Paper).Label("EXIT", 24, 10, Ink.White));
+        catalogue.Texture("prototype/exit",
+            () => new Picture(48, 20, "#187838").Frame(1, 1, 46, 18, Paper).Label("EXIT", 24, 10, Ink.White));
         catalogue.Texture("prototype/fuses", Fuses);
         foreach (string sign in Signs)
         {
@@ -33,7 +37,8 @@ public sealed class PrototypeTextures : IRecipes
 
     static Picture Cassette()
     {
-        Picture tape = new Picture(188, 104, "#1c1c20").Emboss(0, 0, 188, 104).Box(2, 2, 184, 12, "#101014").Box(10, 28, 168, 56, "#0a0a0c");
+        Picture tape = new Picture(188, 104, "#1c1c20").Emboss(0, 0, 188, 104)
+            .Box(2, 2, 184, 12, "#101014").Box(10, 28, 168, 56, "#0a0a0c");
         foreach ((int x, int wound) in new[] { (42, 26), (146, 16) })
         {
             tape.Disc(x, 56, wound, "#382418").Disc(x, 56, 12, "#d8d8d0").Disc(x, 56, 4, Dark);
@@ -41,7 +46,8 @@ public sealed class PrototypeTextures : IRecipes
                 tape.Disc(x + 8 * MathF.Cos(degrees * MathF.PI / 180), 56 + 8 * MathF.Sin(degrees * MathF.PI / 180), 1.5f, "#707070");
         }
 
-        return tape.Box(56, 26, 76, 60, Paper).Box(56, 30, 76, 4, Red).Label("LAMPS OUT", 94, 45, Dark).Label("WORK COPY", 94, 58, "#304080")
+        return tape.Box(56, 26, 76, 60, Paper).Box(56, 30, 76, 4, Red)
+            .Label("LAMPS OUT", 94, 45, Dark).Label("WORK COPY", 94, 58, "#304080")
             .Scribble(62, 68, 64, 14, "#505060").Label("E-180", 20, 94, "#808088").Worn(0.5f);
     }
 
