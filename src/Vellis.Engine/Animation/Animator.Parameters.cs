@@ -44,8 +44,6 @@ public sealed partial class Animator
 
     public void SetTrigger(int hash) => SetFloat(hash, 1);
 
-    public void ResetTrigger(string name) => SetFloat(name, 0);
-
     bool IsDeclared(int hash)
     {
         if (Layers.Length == 0 || parameters.ContainsKey(hash))

@@ -48,8 +48,6 @@ public sealed partial class Animator : AnimationPlayer
     /// <summary>How far the clips travelled in the last update, in world space.</summary>
     public Vector3 DeltaPosition { get; private set; }
 
-    public int LayerCount => Layers.Length;
-
     LayerPlayer[] Layers => layers ??= StartLayers();
 
     /// <summary>A number that stands for a parameter, state or tag name, the same in every run.</summary>
@@ -77,8 +75,6 @@ public sealed partial class Animator : AnimationPlayer
     public AnimatorStateInfo GetState(int layer = 0) => LayerAt(layer)?.Leader.Current ?? AnimatorStateInfo.None;
 
     public bool IsFading(int layer = 0) => LayerAt(layer)?.Leader.IsFading ?? false;
-
-    public bool HasState(string state, int layer = AnyLayer) => FindState(Hash(state), layer, out _) is not null;
 
     /// <summary>Cuts to a state and plays it from <paramref name="normalizedTime"/>.</summary>
     public void Play(string state, int layer = AnyLayer, float normalizedTime = 0) => Enter(Hash(state), layer, 0, normalizedTime);

@@ -35,6 +35,5 @@ public record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
-    public readonly Vector3 ToVector3() => new(R, G, B);
     public readonly Vector4 ToVector4() => new(R, G, B, A);
 }

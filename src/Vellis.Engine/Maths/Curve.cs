@@ -14,8 +14,6 @@ public sealed class Curve : IContentReadable
 
     public Curve(params (float Time, float Value)[] points) => SetKeys([.. points.Select(p => new Vector3(p.Time, p.Value, float.NaN))]);
 
-    public int KeyCount => keys.Length;
-
     /// <summary>The time of the last key.</summary>
     public float Duration => keys.Length == 0 ? 0 : keys[^1].X;
 

@@ -38,10 +38,6 @@ public static class Scalar
         return turn > 180 ? turn - 360 : turn;
     }
 
-    public static float LerpAngle(float from, float to, float t) => from + AngleBetween(from, to) * Clamp01(t);
-
-    public static bool Nearly(float a, float b) => MathF.Abs(a - b) <= 1e-6f * MathF.Max(1, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
-
     /// <summary>A critically damped spring that covers most of the way in <paramref name="smoothTime"/>.</summary>
     public static float Damp(float from, float to, ref float velocity, float smoothTime, float delta, float maxSpeed = float.PositiveInfinity)
     {

@@ -46,10 +46,6 @@ public static class Vectors
     /// <summary>The angle between two directions, 0..180 degrees.</summary>
     public static float Angle(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Scalar.ToDegrees;
 
-    /// <summary>As <see cref="Angle"/>; about the up axis a turn to the right is positive.</summary>
-    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-        Vector3.Dot(Vector3.Cross(from, to), axis) < 0 ? -Angle(from, to) : Angle(from, to);
-
     /// <summary>Some unit vector at right angles to the given one.</summary>
     public static Vector3 Perpendicular(Vector3 vector) =>
         Vector3.Cross(MathF.Abs(vector.Normalized.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitZ, vector).Normalized;

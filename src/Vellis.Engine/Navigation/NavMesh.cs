@@ -19,8 +19,6 @@ public static class NavMesh
     /// <summary>Changes whenever the mesh does.</summary>
     public static int Version { get; private set; }
 
-    public static int PolygonCount => polygons?.Wholes.Count ?? 0;
-
     internal static GroundGrid? Grid { get; private set; }
 
     /// <summary>

@@ -80,9 +80,6 @@ public static class Physics
     /// <summary>Whether things on the two layers collide and set off each other's triggers.</summary>
     public static bool LayersCollide(int a, int b) => PhysicsWorld.Current.LayersCollide(a, b);
 
-    /// <summary>Lets two colliders pass through each other, whatever their layers say, until told otherwise.</summary>
-    public static void IgnoreCollision(Collider a, Collider b, bool ignore = true) => PhysicsWorld.Current.Ignore(a, b, ignore);
-
     static List<ColliderEntry> Along(in Probe probe, ref Vector3 direction, ref float maxDistance, LayerMask? mask, bool hitTriggers)
     {
         var length = direction.Length();

@@ -17,7 +17,6 @@ sealed class PhysicsWorld : IBroadPhaseFilter
     static PhysicsWorld? current;
 
     readonly uint[] ignoredLayers = Assets.Load<CollisionRules>("layers").ToMatrix();
-    readonly HashSet<(Collider, Collider)> ignoredPairs = [];
     readonly List<ColliderEntry> changed = [];
     readonly List<ColliderEntry> nearby = [];
     readonly TriggerBook triggerBook;
@@ -89,18 +88,10 @@ sealed class PhysicsWorld : IBroadPhaseFilter
 
     public bool LayersCollide(int a, int b) => (ignoredLayers[a] >> b & 1) == 0;
 
-    public void Ignore(Collider a, Collider b, bool ignore)
-    {
-        ignoredPairs.RemoveWhere(pair => pair == (a, b) || pair == (b, a) || !pair.Item1.Exists() || !pair.Item2.Exists());
-        if (ignore)
-            ignoredPairs.UnionWith([(a, b), (b, a)]);
-    }
-
     public bool MayTouch(ColliderEntry a, ColliderEntry b) =>
         a != b
         && (a.Owner == null || a.Owner != b.Owner)
-        && LayersCollide(a.Collider.SceneObject.Layer, b.Collider.SceneObject.Layer)
-        && (ignoredPairs.Count == 0 || !ignoredPairs.Contains((a.Collider, b.Collider)));
+        && LayersCollide(a.Collider.SceneObject.Layer, b.Collider.SceneObject.Layer);
 
     /// <summary>Wakes the bodies that may rest on a collider, or lie in its way, when it moves or goes.</summary>
     public void WakeTouching(ColliderEntry entry)

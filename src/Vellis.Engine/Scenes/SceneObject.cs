@@ -123,9 +123,6 @@ public sealed class SceneObject : SceneMember
         }
     }
 
-    /// <summary>Calls the method of this name on every component that has one; false when none has.</summary>
-    public bool CallByName(string method, params object?[] arguments) => MethodCalls.Broadcast(this, method, arguments);
-
     public override string ToString() => Path;
 
     internal Component Attach(Component component)

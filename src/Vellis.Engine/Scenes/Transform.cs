@@ -86,12 +86,6 @@ public sealed class Transform : SceneMember
 
     public void Rotate(float x, float y, float z) => Rotate(new Vector3(x, y, z));
 
-    public void RotateAround(Vector3 point, Vector3 worldAxis, float degrees)
-    {
-        var turn = Rotations.About(worldAxis, degrees);
-        SetPose(point + turn * (Position - point), turn * Rotation);
-    }
-
     public void LookAt(Vector3 point)
     {
         if ((point - Position).Normalized != Vector3.Zero)

@@ -46,9 +46,6 @@ public static class TransformTweens
     public static Tween ShakePosition(this Transform moved, float seconds, Vector3 strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
         Shake(moved, seconds, strength, vibrato, randomness, fadeOut, () => moved.LocalPosition, value => moved.LocalPosition = value);
 
-    public static Tween ShakeRotation(this Transform moved, float seconds, Vector3 strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-        Shake(moved, seconds, strength, vibrato, randomness, fadeOut, () => moved.LocalEulerAngles, value => moved.LocalEulerAngles = value);
-
     static Action<float> Turn(Quaternion from, Vector3 to, TurnMode mode, Action<Quaternion> set)
     {
         var start = from.EulerAngles;

@@ -19,23 +19,4 @@ public static class MethodCalls
 
     public static object? Invoke(MethodInfo method, object target, object?[] arguments) =>
         method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
-
-    internal static bool Broadcast(SceneObject target, string name, object?[] arguments)
-    {
-        var wasHeard = false;
-        target.Notify(0, (component, _) =>
-        {
-            var methods = Named(component.GetType(), name);
-            if ((Array.Find(methods, method => Accepts(method, arguments)) ?? Array.Find(methods, method => Accepts(method, []))) is not { } found)
-                return;
-
-            wasHeard = true;
-            Invoke(found, component, found.GetParameters().Length == 0 ? [] : arguments);
-        });
-        return wasHeard;
-    }
-
-    static bool Accepts(MethodInfo method, object?[] arguments) => method.GetParameters() is var parameters
-        && parameters.Length == arguments.Length
-        && parameters.Zip(arguments).All(pair => pair.Second is null || pair.First.ParameterType.IsInstanceOfType(pair.Second));
 }

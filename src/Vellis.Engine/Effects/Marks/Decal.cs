@@ -22,8 +22,6 @@ public sealed class Decal : ShapeRenderer
     readonly List<DrawVertex> corners = [];
     Bounds box;
 
-    public int TriangleCount => corners.Count / 3;
-
     public override Bounds Bounds => box.Transformed(Transform.LocalToWorld);
 
     /// <summary>Lays a copy of a template that has a <see cref="Decal"/> on a surface. It then moves with the receiver.</summary>

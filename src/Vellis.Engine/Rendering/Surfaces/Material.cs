@@ -82,12 +82,6 @@ public sealed class Material : Asset
 
     public void SetFloat(string property, float value) => SetVector(property, new Vector4(value, 0, 0, 0));
 
-    public Color GetColor(string property)
-    {
-        var value = GetVector(property);
-        return new Color(value.X, value.Y, value.Z, value.W);
-    }
-
     public void SetColor(string property, Color value) => SetVector(property, value.ToVector4());
 
     public Vector4 GetVector(string property) => property switch

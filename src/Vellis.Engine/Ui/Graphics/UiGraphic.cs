@@ -18,8 +18,6 @@ public abstract class UiGraphic : Component
     /// <summary>What a widget multiplies the colour by to show its state.</summary>
     internal Color Tint { get; set; } = Color.White;
 
-    public Tween TweenColor(Color to, float seconds) => Tween.Value(this, () => Color, color => Color = color, to, seconds);
-
     public Tween TweenAlpha(float to, float seconds) => Tween.Value(this, () => Alpha, alpha => Alpha = alpha, to, seconds);
 
     internal void Draw(IUiPainter painter, in UiPlacement placement)

@@ -38,8 +38,6 @@ public sealed class UiImage : UiGraphic
 
     Rect Region => Sprite?.Region ?? Whole;
 
-    public Tween TweenFill(float to, float seconds) => Tween.Value(this, () => Fill, fill => Fill = fill, to, seconds);
-
     private protected override void Paint(IUiPainter painter, in UiPlacement placement, Color color)
     {
         Vector2 pixels = Shown is { } texture ? new Vector2(texture.Width, texture.Height) * Vector2.Abs(Region.Size) : placement.Size;

@@ -43,8 +43,6 @@ public sealed class UiSlider : UiWidget
 
     public void SetQuietly(float value) => amount = value;
 
-    public Tween TweenValue(float to, float seconds) => Tween.Value(this, () => Value, value => Value = value, to, seconds);
-
     internal override void Steer(Vector2 direction)
     {
         if (direction.X == 0)

@@ -134,4 +134,25 @@ public sealed class SpawnTriggerTests : WorldTest
         Message.Enemy.DespawnEvent!();
         Assert.Empty(Carving());
     }
+
+    [Fact]
+    public void AVolumeThatATriggerSetsOffCarvesUntilItsTimeIsUp()
+    {
+        Load(DistanceAndSenseTests.Yard + """
+            - {name: Enemy, tag: Enemy, position: [-8, 0, -5]}
+            - name: Gap
+              position: [8, 0, 0]
+              components: {NavObstacle: {size: [4, 2, 1]}, nNavMeshCarveTrigger: {resetTime: 2}, NavDistFromMe: {}}
+            """);
+        Frames();
+        Assert.Equal("Player", The<NavDistFromMe>().player?.Name);
+        The<nNavMeshCarveTrigger>().Trigger();
+        Assert.False(The<NavObstacle>().Enabled);
+
+        Spawn();
+        The<nNavMeshCarveTrigger>().Trigger();
+        Assert.True(The<NavObstacle>().Enabled);
+        Seconds(2.1f);
+        Assert.False(The<NavObstacle>().Enabled);
+    }
 }

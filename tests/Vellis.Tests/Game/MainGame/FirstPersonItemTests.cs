@@ -254,4 +254,18 @@ public sealed class FirstPersonItemTests : FirstPersonTest
         }
         Assert.False(health.Enabled);
     }
+
+    [Fact]
+    public void ACarriedNoteIsReadFromTheHandAndKept()
+    {
+        Begin();
+        var note = (DocumentItem)Give("note");
+        List<Sprite> read = [];
+        MessagesOrsolo.DocumentInteractionEvent += read.Add;
+        Devices.Keyboard.Tap(Key.E);
+        Seconds(0.5f);
+        MessagesOrsolo.DocumentInteractionEvent -= read.Add;
+        Assert.Equal([note.Document], read);
+        Assert.Equal("Note", Player.Holding);
+    }
 }
