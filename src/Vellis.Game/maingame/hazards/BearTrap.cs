@@ -153,14 +153,15 @@ public sealed partial class BearTrap : Interactable
         MessagesOrsolo.PlayerStateChangeEvent?.Invoke(PlayerStates.States.Normal);
         Tween.Value(this, () => BleedBehavior.minBloodAmount, amount => BleedBehavior.minBloodAmount = amount, 0, BloodFadeSeconds);
         collider.Enabled = false;
-        foreach (var renderer in renderers)
-        {
-            var material = renderer.OwnMaterial(0);
-            material.Blend = BlendMode.Transparent;
-            Tween.Value(this, () => material.Color, color => material.Color = color, material.Color with { A = 0 }, FadeSeconds)
-                .OnComplete(() => SceneObject.SetActive(false));
-        }
-
+        foreach (var material in renderers.SelectMany(renderer => renderer.OwnMaterials()))
+            FadeOut(material);
         Uncount();
+    }
+
+    void FadeOut(Material material)
+    {
+        material.Blend = BlendMode.Transparent;
+        Tween.Value(this, () => material.Color, color => material.Color = color, material.Color with { A = 0 }, FadeSeconds)
+            .OnComplete(() => SceneObject.SetActive(false));
     }
 }
