@@ -54,7 +54,7 @@ public sealed class MovePlayer : Component
         curSpeed = speed * vertical;
         float curSpeedStrafe = strafe * (2 * speed - 0.2f) * (run ? 2 : 1);
         strafing = curSpeedStrafe != 0;
-        float curSpeedTemp = curSpeed > WalkSpeed ? curSpeed - 1 : curSpeed;
+        float curSpeedTemp = curSpeed > WalkSpeed ? MathF.Max(0, curSpeed - 1) : curSpeed;
         MoveWithGravity(Transform.Forward * curSpeedTemp);
         MoveWithGravity(Transform.Right * curSpeedStrafe);
 

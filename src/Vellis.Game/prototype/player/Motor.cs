@@ -37,6 +37,9 @@ public sealed class Motor : PrototypeMotor
     public void Move3d(Vector3 input, Vector3 orbiterForward, bool crouch, bool jump)
     {
         moveInput = input;
+
+        // Her footsteps go by this, and would otherwise keep the pace she had when she began to aim.
+        ForwardAmount = input.Length();
         Vector3 heading = Transform.ToLocalDirection(orbiterForward);
         turnAmount = MathF.Atan2(heading.X, heading.Z) * Scalar.ToDegrees;
         turnSpeed = rotateSpeed;

@@ -53,14 +53,15 @@ public sealed class TapeDeck : Component
     // In the first update, so that the menu has hidden itself by then.
     protected override void OnStart() => r.delay.Frames(0, Insert);
 
-    protected override void OnDestroy() => Music.i?.SceneObject.Destroy();
-
     static void FindNoSave(Action<bool> loaded) => loaded(false);
 
     static void Leave(string scene)
     {
         Clock.Scale = 1;
         BleedBehavior.BloodAmount = 0;
+
+        // Before the load: the next game's playlist would give way to one that is still there.
+        Music.i?.SceneObject.Destroy();
         Scenes.Load(scene);
     }
 

@@ -98,6 +98,15 @@ public sealed class ControlVariantTests : WorldTest
         Devices.Keyboard.Press(Key.LeftShift);
         Seconds(1);
         AssertNear(new Vector3(0, 0, start + 1.5f), Walker.Position, 0.1f);
+
+        // A pace between walking and running must not carry it backwards.
+        for (int i = 0; i < 10; i++)
+        {
+            float before = Walker.Position.Z;
+            The<MovePlayer>().MovePlayerInit(0.75f, 0);
+            Frames();
+            Assert.True(Walker.Position.Z >= before);
+        }
     }
 
     [Fact]
@@ -156,6 +165,23 @@ public sealed class ControlVariantTests : WorldTest
         Seconds(0.9f);
         Assert.False(Named("Sheet").IsActive);
         Until(() => Named("Sheet").IsActive, 0.3f);
+    }
+
+    [Fact]
+    public void AColourCycleEnabledAgainKeepsOneLoop()
+    {
+        Load("""
+            - {name: Swatch, components: {UiImage: {color: "#000000"}, RandomColorChange: {Colors: ["#000000", "#ff0000", "#0000ff"], rate: 1}}}
+            """);
+        var cycle = The<RandomColorChange>();
+        Seconds(0.5f);
+        cycle.Enabled = false;
+        cycle.Enabled = true;
+        Clock.Scale = 0;
+        Seconds(0.95f);
+        Assert.True(cycle.image.Color is { R: > 0.9f, B: 0 }, $"{cycle.image.Color}");
+        Seconds(1);
+        Assert.True(cycle.image.Color.B > 0.9f, $"{cycle.image.Color}");
     }
 
     static void LoadWalker(string control, string others = "")

@@ -29,6 +29,34 @@ public sealed class InfirmaryTests : InfirmaryTest
     }
 
     [Fact]
+    public void HerStepsStopWhenSheStandsToAim()
+    {
+        Devices.Keyboard.Press(Key.W);
+        Devices.Keyboard.Press(Key.LeftShift);
+        Seconds(0.5f);
+        Devices.Mouse.Press(MouseButton.Right);
+        Seconds(0.2f);
+        Devices.Keyboard.Release(Key.W);
+        Seconds(2);
+        for (int i = 0; i < 40; i++, Frames())
+            Assert.False(The<PlayerNew.Footsteps>().FootstepAudioSource.IsPlaying);
+    }
+
+    [Fact]
+    public void ASecondGameHasItsMusicItsContinuesAndOneGameCamera()
+    {
+        GameData.Continues = 0;
+        The<MenuOld.MenuMain>().MenuToggleFreeze();
+        Frames(2);
+        The<TapeDeck>().NewGame();
+        Seconds(1);
+        Assert.True(Music.i?.audioSource.IsPlaying);
+        Assert.Equal((3, 1f), (GameData.Continues, Clock.Scale));
+        Assert.True(InputPlayer.Main.IsMapEnabled(InputPlayer.StartMap));
+        Assert.Single(mCamera.GameCameraRegisterEvent!.GetInvocationList());
+    }
+
+    [Fact]
     public void DyingInACloseUpEndsIt()
     {
         Stand(-11, 11.8f, 0);

@@ -25,6 +25,31 @@ public sealed class SlotInventoryTests : InfirmaryTest
     }
 
     [Fact]
+    public void TwoPistolsWithoutAmmunitionDoNotCombine()
+    {
+        Give("pistol", 3);
+        Give("pistol", 4);
+        Bag.actions.SlotClick(0);
+        Bag.actions.CombineClick();
+        Bag.actions.SlotClick(1);
+        Assert.Equal(("Pistol 3, Pistol 4", false), (Contents, Bag.actions.combineState));
+    }
+
+    [Fact]
+    public void EquippingOneWeaponPutsTheOtherAway()
+    {
+        Give("pistol");
+        Give("knife");
+        foreach (int slot in (int[])[0, 1, 0])
+        {
+            Bag.actions.SlotClick(slot);
+            Bag.actions.UseClick();
+            Frames(2);
+            Assert.Equal((slot == 0, slot == 1), (Nora.pistol.Equipped, Nora.knife.Equipped));
+        }
+    }
+
+    [Fact]
     public void ADropTakesFromTheSelectedSlotAndCanBePickedUpAgain()
     {
         Give("pistol", 3);
