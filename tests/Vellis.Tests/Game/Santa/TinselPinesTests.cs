@@ -1,0 +1,98 @@
+using SantaGame;
+using Vellis.Dev;
+
+namespace Vellis.Tests;
+
+/// <summary>What the playthrough of the chapter does not come across.</summary>
+public sealed class TinselPinesTests : WorldTest
+{
+    readonly ThirdPersonPlayer player = new(ControllerType.Keyboard);
+
+    public TinselPinesTests()
+    {
+        Scenes.Open("Santa");
+        player.UntilLine("Christmas Eve");
+        player.Listen();
+    }
+
+    static bool IsAbout => Named("Santa").Transform.Position.Y > -5;
+
+    [Theory]
+    [InlineData("the lodge")]
+    [InlineData("bullets")]
+    public void TheKillerIsSentOffBy(string what)
+    {
+        Put(new Vector3(0, 0, 12));
+        Summon(new Vector3(0, 0, 24));
+        if (what == "the lodge")
+            Put(new Vector3(-8, 0, 6));
+        else
+            Message.HumanoidEvents.DamageEvent!(Named("Santa").Transform, Vector3.One, Vector3.UnitZ, 60);
+
+        Until(() => !The<MineralsCounter>().santaAttacking, seconds: 1);
+        Until(() => !IsAbout, seconds: 32);
+        Assert.Equal(100, player.Health);
+
+        Put(new Vector3(0, 0, 12));
+        Summon(new Vector3(0, 0, 24));
+        Until(() => player.Health < 100, seconds: 10);
+    }
+
+    [Fact]
+    public void AMineralFoundDuringAnAttackCountsButHasNoCutSceneUnlessItIsTheLast()
+    {
+        var announced = new List<int>();
+        MineralsCounter.MineralCutsceneEvent += (_, count) => announced.Add(count);
+        Message.Enemy.AttackStartedEvent!();
+        foreach (var colour in new[] { "Red", "Red", "Blue", "Green", "Gold" })
+            Message.Items.Examine3dEvent!(The<Item>($"{colour} mineral"));
+
+        Assert.Equal([4], announced);
+    }
+
+    [Fact]
+    public void TheDialFollowsTheMouseAndSteppingBackLetsGoOfIt()
+    {
+        Put(new Vector3(-28.5f, 0, 31.5f));
+        player.Inspect("Safe");
+        Until(() => The<SafeLock>().Enabled);
+        var dial = The<RotateTransformMouseDrag>().Transform;
+        Devices.Mouse.MoveTo(Camera.Main!.WorldToScreen(dial.Position).AsVector2());
+        Frames(2);
+        Devices.Mouse.Press(MouseButton.Left);
+        Frames(2);
+        Devices.Mouse.MoveTo(Pointer.Position + new Vector2(100, 0));
+        Frames(2);
+        Devices.Mouse.Release(MouseButton.Left);
+        Assert.Equal(5, dial.LocalEulerAngles.Z, 0.5f);
+
+        player.Answer("Step back");
+        Assert.True(player.HasControl);
+        Assert.False(The<SafeLock>().Enabled || Named("Red mineral").IsActive);
+    }
+
+    [Theory]
+    [InlineData("Blue mineral")]
+    [InlineData("Green mineral")]
+    public void AMineralCannotBeTakenThroughItsGrille(string mineral)
+    {
+        Put(Named(mineral).Transform.Position.X > 0 ? new Vector3(23.5f, 0, 30) : new Vector3(-20, 0, 56));
+        player.WalkTo(Named(mineral).Transform.Position.Flat - Named(mineral).Transform.Forward);
+        player.Face(Named(mineral).Transform.Position);
+        Assert.IsType<SubtitleScenario>(player.R.Inspect.ReturnClosestScenario()?.SceneObject.Get<IInspectable>());
+    }
+
+    void Put(Vector3 place)
+    {
+        player.R.Transform.Position = place;
+        Frames(5);
+    }
+
+    static void Summon(Vector3 place)
+    {
+        var point = new SceneObject("Summoning point").Transform;
+        point.Position = place;
+        Message.Enemy.SpawnToEvent!(point, Humanoid.Agent.NavigationControllerBase.SpeedNav.Run, false);
+        Until(() => The<MineralsCounter>().santaAttacking);
+    }
+}
