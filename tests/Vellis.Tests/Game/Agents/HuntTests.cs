@@ -17,6 +17,8 @@ public sealed class HuntTests : WorldTest
     {
         Scenes.Open("AgentHunt");
         Named("Points").SetActive(false);
+        foreach (var lamp in SceneObject.FindComponents<Detectable.LightDetectCast>())
+            lamp.SceneObject.SetActive(false);
         Named("Torch").SetActive(isLit);
         Hunter.Position = new Vector3(3, 0, 8);
         Player.Position = new Vector3(x, 0, 3.5f);
