@@ -59,8 +59,12 @@ public sealed class SubtitlesWriter : CanvasScreen
         bool interrupted = IsPaging;
         subtitleIndex = cachedSubtitleStrings.Length;
         canvasActive = false;
-        if (interrupted)
-            SwapMap(InputNames.Maps.Default);
+        if (!interrupted)
+            return;
+
+        // The close view of an item just picked up waits for the end of these lines, which now never comes.
+        Message.Items.Examine3dOffEvent?.Invoke();
+        SwapMap(InputNames.Maps.Default);
     }
 
     protected override void OnCreate()

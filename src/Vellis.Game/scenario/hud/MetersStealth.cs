@@ -24,7 +24,7 @@ public sealed class MetersStealth : Component
         soundNeedle.LocalRotation = Needle(radius switch { <= 2 => -45, <= 4 => -30, <= 8 => 0, _ => LoudAngle });
 
     public void NoiseLength(float radius, float length) =>
-        Scheduler.During(length, () => soundNeedle.LocalRotation = Needle(LoudAngle + Chance.Range(-Tremble, 0)), this);
+        Scheduler.During(length, () => soundNeedle.LocalRotation = Needle(LoudAngle + Chance.Picture.Range(-Tremble, 0)), this);
 
     protected override void OnEnable()
     {

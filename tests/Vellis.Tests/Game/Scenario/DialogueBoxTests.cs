@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vellis.Tests;
 
 public sealed class DialogueBoxTests : StoryTest
@@ -27,6 +29,38 @@ public sealed class DialogueBoxTests : StoryTest
 
         Seconds(6);
         Assert.Equal("Two", Player.Line);
+    }
+
+    [Fact]
+    public void ATimedLineIsReadAlikeWhereDecimalsHaveAComma()
+    {
+        var usual = CultureInfo.CurrentCulture;
+        var comma = (CultureInfo)usual.Clone();
+        (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
+        CultureInfo.CurrentCulture = comma;
+        try
+        {
+            Play("[{say: One, meta: 't=1.5'}, {say: Two}]");
+            Seconds(1);
+            Assert.Equal("One", Player.Line);
+            Seconds(1.5f);
+            Assert.Equal("Two", Player.Line);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+    }
+
+    [Fact]
+    public void ClearingTheLineOfAPickUpClosesItsCloseView()
+    {
+        Begin();
+        var closeView = The<ExamineItem3d>().GetInChildren<Camera>(includeInactive: true)!;
+        Message.Scenario.ItemPickupEvent!(Player.Find<Item>("Key"));
+        Assert.True(closeView.Enabled);
+        Message.Ui.DisplaySubtitleTextEvent!("");
+        Assert.False(closeView.Enabled);
     }
 
     [Fact]

@@ -15,6 +15,36 @@ public sealed class StoryPropsTests : WorldTest
     }
 
     [Fact]
+    public void MetersAndTheFlatCrosshairShowOnlyWhileTheyMatter()
+    {
+        Load("[{template: story/hud}, {template: story/crosshair}]");
+        var panic = The<PanicAdrenalineBar>();
+        var crosshair = The<Crosshair>();
+        Message.Ui.PanicAdrenalineMeterUpdateEvent!(60);
+        Assert.Equal(0.6f, panic.slider.Fraction, 0.001f);
+        Message.Ui.PanicAdrenalineMeterUpdateEvent!(0);
+        Message.Ui.CrosshairToggleEvent!(true);
+        Assert.True(panic.IsShown && crosshair.IsShown);
+
+        Message.Ui.PanicAdrenalineMeterUpdateEvent!(-1);
+        Message.Player.CameraModeChangeEvent!(Humanoid.PlayerCharacter.RightAxisController.ModeType.Off);
+        Assert.False(panic.IsShown || crosshair.IsShown);
+    }
+
+    [Fact]
+    public void AConfirmButtonReportsItsKindAndEscapedBreaksBecomeLines()
+    {
+        Load("- {components: {UiRect: {}, UiButton: {}, ConfirmButton: {Type: Quit}, StrNewLineFix: {}}}");
+        Frames(1);
+        var reported = new List<Menu.Button>();
+        ConfirmButton.ConfirmOnEvent += reported.Add;
+        The<UiButton>().Click();
+        ConfirmButton.ConfirmOnEvent -= reported.Add;
+        Assert.Equal([Menu.Button.Quit], reported);
+        Assert.Equal("Eject\nthe tape?", The<StrNewLineFix>().FixString(@"Eject\nthe tape?"));
+    }
+
+    [Fact]
     public void WatchersTurnAndFollowersFollow()
     {
         Load("""
