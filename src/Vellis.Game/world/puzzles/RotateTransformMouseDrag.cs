@@ -13,6 +13,8 @@ public sealed class RotateTransformMouseDrag : Component
     {
         _sensitivity = DegreesPerPixel;
         _rotation = Vector3.Zero;
+        // A drag that was under way when the dial was switched off has ended unseen.
+        _isRotating = false;
     }
 
     protected override void OnPointerPress()

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Tamsk;
 
 namespace Vellis.Tests;
@@ -47,6 +48,20 @@ public sealed class FeedTests : CamShowTest
         Assert.InRange(chat.tipCurrent, 80, 91);
         Assert.InRange(chat.uiChatText.Text.Length, 1000, 2200);
         Assert.StartsWith("<color", chat.uiChatText.Text);
+    }
+
+    [Fact]
+    public void WithNobodyOutsideTheChatAnEntryBecomesAnExit()
+    {
+        var chat = The<Chatroom>();
+        var outside = (List<string>)typeof(Chatroom).GetField("outChat", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(chat)!;
+        var inside = (List<string>)typeof(Chatroom).GetField("inChat", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(chat)!;
+        outside.Clear();
+        inside.RemoveRange(5, inside.Count - 5);
+        chat.waitTime = new MinMaxPair(0, 0);
+        Until(() => outside.Count > 0, seconds: 20);
+
+        Assert.EndsWith($"-{outside[0]} has exited- </i></color>\n", chat.uiChatText.Text);
     }
 
     [Fact]

@@ -42,6 +42,8 @@ public sealed class GeneralTaskTests : GraphTest
         ["{parallel: [{until: {GraphConditions.CompareToLastFrame<int>: {current: =N}}}, [{wait: 1}, {add: {N: 1}}]]}"] = (1, () => true),
         ["{PlayAudioSource: {Delay: 1}, on: Prop}"] = (0, () => The<SoundSource>().IsPlaying),
         ["[{SetAmbient: }, {SetFog: {Toggle: false, FogDensity: 0.3}}]"] = (0, () => Atmosphere.Current is { AmbientColor.R: 0, Fog: false, FogDensity: 0.3f }),
+        ["{SetSkybox: {Skybox: {color: [1, 0, 0]}}}"] = (0, () => Atmosphere.Current.Sky is { Color.G: 0 }),
+        ["{AudioMixerSnapshotTask: {Snapshot: Mute, TransitionDuration: 1}}"] = (0, () => Mixer.Main.Gain(SoundGroup.Music) == 0),
         ["[{ActivateObject: {Delay: 1}, on: Far}, {KillLoopRoutines: }]"] = (0, () => Named("Far").IsActive),
         ["[{GraphTasks.BleedUi: }, {GraphTasks.Fade: }]"] = (0.5f, () => BleedBehavior.minBloodAmount == 1),
         ["[{LoadScene: {SceneName: Language, Mode: Additive}}, {wait: 0.1}, {SceneSetActive: {Scene: 1}}, {Unload: {SceneName: 1}}]"] = (0.1f, () => Scenes.All.Count == 2),
@@ -90,6 +92,50 @@ public sealed class GeneralTaskTests : GraphTest
 
         Devices.Keyboard.Tap(Key.K);
         Until(() => Scenes.Active.Name == "Language");
+    }
+
+    [Fact]
+    public void ArrivalsAndBlowsCountOnlyForTheirOwnAgentAndQuittingLeadsToTheBoot()
+    {
+        Start("[{GraphTasks.WaitforAgentToReachDest: }, {add: {N: 1}}, "
+            + "{states: {A: {go: {to: B, when: {GraphTasks.IsDamagedCheck: }}}, B: []}}, {add: {N: 1}}, {wait: 1}, {Quit: }]");
+        Action<Transform> arrive = who => Message.Agent.ReachedNavigationTargetEvent!(who);
+        Action<Transform> strike = who => Message.HumanoidEvents.DamageEvent!(who, default, default, 1);
+        Frames();
+        foreach (var (cue, who, count) in new[] { (arrive, "Far", 2), (arrive, "Owner", 3), (strike, "Far", 3), (strike, "Owner", 4) })
+        {
+            cue(Named(who).Transform);
+            Frames(3);
+            Assert.Equal(count, Board.Get<int>("N"));
+        }
+
+        Until(() => Scenes.Active.Name == "Vellis Bootup");
+    }
+
+    [Fact]
+    public void ADialogueCanKillItselfWithAResultAfterASubtitleAndASound()
+    {
+        Load("""
+            - components:
+                SoundSource: {}
+                AudioSourceRandom: {audio: {audioSource: ., clips: [doors/locked-1]}}
+                DialogueTree:
+                  graph:
+                    - GraphTasks.WriteSubtitle: {Subtitle: Before}
+                    - GraphActions.AudioSourceRandomPlay: {AudioSourceRandom: .}
+                    - GraphTasks.KillDialogueTree: {Result: false}
+                    - GraphTasks.WriteSubtitle: {Subtitle: After}
+            """);
+        List<string> subtitles = [];
+        List<bool> results = [];
+        Message.Ui.DisplaySubtitleTextEvent += subtitles.Add;
+        The<DialogueTree>().StartGraph(results.Add);
+        Frames(3);
+        Message.Ui.DisplaySubtitleTextEvent -= subtitles.Add;
+
+        Assert.Equal(["Before"], subtitles);
+        Assert.Equal([false], results);
+        Assert.True(The<SoundSource>().IsPlaying);
     }
 
     static bool Picked(string name) => Board.Get<Transform>("Pick").Name == name;

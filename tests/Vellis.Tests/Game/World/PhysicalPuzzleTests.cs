@@ -52,6 +52,26 @@ public sealed class PhysicalPuzzleTests : WorldTest
     }
 
     [Fact]
+    public void FurnitureIsLightAndUnusableOnlyWhileThePlayerStandsOnIt()
+    {
+        Load("""
+            - {name: Chest, components: {BoxCollider: {}, Light: {}, RigidBody: {isKinematic: true, mass: 30}}}
+            - name: Top
+              position: [0, 3, 0]
+              components:
+                BoxCollider: {isTrigger: true}
+                StandingOnFurnitureTrigger: {ScenarioScript: Chest:Light, FurnitureRigidbody: Chest, FurnitureCollider: Chest}
+            - {name: Her, tag: Player, position: [9, 3, 0], components: {BoxCollider: {}, RigidBody: {isKinematic: true}}}
+            """);
+        foreach (var (x, mass, usable) in new[] { (9, 30, true), (0, 0.01f, false), (9, 30, true) })
+        {
+            Named("Her").Transform.Position = new Vector3(x, 3, 0);
+            Seconds(0.2f);
+            Assert.Equal((mass, usable), (The<RigidBody>("Chest").Mass, The<Light>().Enabled));
+        }
+    }
+
+    [Fact]
     public void TheClockTurnsOverAtMidnight()
     {
         Load("- {name: Clock, template: santa/parts/clock, components: {Props.Clock: {hour: 23, minutes: 59, clockSpeed: 1000}}}");
