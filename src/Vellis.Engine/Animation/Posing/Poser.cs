@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vellis.Engine;
 
 /// <summary>Works out the turn of every bone of the standard body from a <see cref="Stance"/>.</summary>
@@ -13,6 +15,7 @@ sealed class Poser
 
     Quaternion Chest => turns[(int)Bone.spine_03];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Quaternion LocalTurn(Bone bone) =>
         bone.Parent() is { } parent ? Quaternion.Inverse(turns[(int)parent]) * turns[(int)bone] : turns[(int)bone];
 
@@ -81,6 +84,7 @@ sealed class Poser
             arm.Hold = Vector3.Transform(wrist - places[(int)Bone.hand_r], Quaternion.Inverse(turns[(int)Bone.hand_r]));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Vector3 PlaceOf(Bone bone)
     {
         int parent = (int)bone.Parent()!;

@@ -8,7 +8,8 @@ public static class ContentFiles
     const string Extension = ".yaml";
 
     static readonly ConcurrentDictionary<string, Lazy<ContentNode>> parsed = [];
-    static readonly Dictionary<string, string> index = [];
+    static readonly ConcurrentDictionary<string, string> index = [];
+    static Task? parsingAhead;
 
     static ContentFiles()
     {
@@ -69,6 +70,9 @@ public static class ContentFiles
     public static ContentNode ReadYaml(string path) =>
         parsed.GetOrAdd(path, static path => new(() => YamlParser.Parse(ReadText(path), "content/" + path))).Value;
 
+    /// <summary>Starts parsing every file on another thread, so that a scene seldom has to wait for one.</summary>
+    public static void ParseAhead() => parsingAhead ??= Task.Factory.StartNew(ParseAll, TaskCreationOptions.LongRunning);
+
     /// <summary>
     /// The definition called "house/oak" in a folder: the file house/oak.yaml, or else the key "oak" of house.yaml.
     /// </summary>
@@ -86,6 +90,21 @@ public static class ContentFiles
         ReadYaml($"{folder}/{file}{Extension}") is { IsMap: true } root && !root.Entries.Any(e => e.Value.IsScalar || e.Value.IsList || isDefinitionKey(e.Key))
             ? root.Entries.Select(entry => $"{file}/{entry.Key}")
             : [file]);
+
+    static void ParseAll()
+    {
+        foreach (var path in index.Keys.Where(path => path.EndsWith(Extension)).OrderDescending(StringComparer.Ordinal))
+        {
+            try
+            {
+                ReadYaml(path);
+            }
+            catch (ContentException)
+            {
+                // The failure is kept, and thrown again at whoever asks for the file.
+            }
+        }
+    }
 
     static string FindRoot()
     {

@@ -10,6 +10,9 @@ public readonly record struct SkinWeight(int First, int Second, float Weight);
 [AssetFolder("meshes")]
 public sealed class Mesh : Asset, IContentReadable
 {
+    // One builder serves all content: growing a new one's lists for each large mesh kept the collector busy.
+    static readonly MeshBuilder builder = new();
+
     Bounds? bounds;
 
     [Runtime] public Vector3[] Positions = [];
@@ -41,8 +44,11 @@ public sealed class Mesh : Asset, IContentReadable
 
     public void Read(ContentNode node, ContentReader reader)
     {
-        var builder = new MeshBuilder { Shade = ModelShape.UsualShade };
-        foreach (var shape in reader.Read<ModelShape[]>(node))
+        // Reading comes first, as it may build the meshes that this one is made of.
+        var shapes = reader.Read<ModelShape[]>(node);
+        builder.Clear();
+        builder.Shade = ModelShape.UsualShade;
+        foreach (var shape in shapes)
             shape.AddTo(builder);
         builder.WriteTo(this);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vellis.Engine;
 
 /// <summary>Collects faces into a mesh. Whatever is added takes the current pose, material and tint.</summary>
@@ -34,6 +36,7 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Adds a convex face. Its corners may run either way round: the front is where their normals point.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Face(params ReadOnlySpan<MeshVertex> corners)
     {
         int first = positions.Count;
@@ -46,6 +49,7 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Adds another mesh. Its parts keep their materials, and those without one take the current material.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Append(Mesh mesh)
     {
         int first = positions.Count;
@@ -93,6 +97,18 @@ public sealed class MeshBuilder
         return taken;
     }
 
+    /// <summary>Starts afresh, but keeps the room that the vertices took.</summary>
+    public void Clear()
+    {
+        positions.Clear();
+        normals.Clear();
+        uvs.Clear();
+        colors.Clear();
+        parts.Clear();
+        solids.Clear();
+        (Pose, Material, Tint, Shade, FitsTexture) = (Matrix4x4.Identity, null, Color.White, 0, false);
+    }
+
     public Mesh Build() => WriteTo(new Mesh());
 
     public Mesh WriteTo(Mesh mesh)
@@ -108,6 +124,7 @@ public sealed class MeshBuilder
         return mesh;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void AddVertex(Vector3 position, Vector3 normal, Vector2 uv, Color color)
     {
         positions.Add(Vector3.Transform(position, pose));
@@ -117,6 +134,7 @@ public sealed class MeshBuilder
     }
 
     // Winding follows the normals, so that a mirrored pose needs no special care.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void AddTriangle(List<int> indices, int a, int b, int c)
     {
         var front = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);

@@ -13,7 +13,9 @@ public sealed class Terrain
 
     public float HeightAt(Vector2 point)
     {
-        float clearance = Flat.Select(area => area.DistanceTo(point)).Append(RiseDistance).Min();
+        float clearance = RiseDistance;
+        foreach (var area in Flat)
+            clearance = MathF.Min(clearance, area.DistanceTo(point));
         return Scalar.SmoothStep(0, Hills, clearance / RiseDistance) * Scalar.Noise(point.X / HillWidth, point.Y / HillWidth);
     }
 
@@ -29,10 +31,15 @@ public sealed class Terrain
             return new MeshVertex(new Vector3(point.X, HeightAt(point), point.Y), normal, point);
         }
 
+        MeshVertex[] Row(int row) => [.. Enumerable.Range(0, (int)cells.X + 1).Select(column => Corner(column, row))];
+
+        var near = Row(0);
         for (int row = 0; row < cells.Y; row++)
         {
+            var far = Row(row + 1);
             for (int column = 0; column < cells.X; column++)
-                builder.Face(Corner(column, row), Corner(column + 1, row), Corner(column + 1, row + 1), Corner(column, row + 1));
+                builder.Face(near[column], near[column + 1], far[column + 1], far[column]);
+            near = far;
         }
     }
 }
