@@ -9,7 +9,7 @@ static unsafe class GameFont
     const float LineHeight = 1.448f;
     const float Ascent = 1.16f;
 
-    static readonly byte[] File = ContentFiles.ReadBytes("fonts/DotGothic16-Regular.ttf");
+    static byte[] File => field ??= FontFile.Read("fonts/DotGothic16-Regular.ttf");
 
     /// <summary>The letter at a height in pixels, or null if it has no ink.</summary>
     public static Shape? Rasterise(char letter, int size)

@@ -34,7 +34,9 @@ public sealed class YamlParser
         }
         catch (Exception exception) when (exception is YamlException or InvalidOperationException)
         {
-            throw new ContentException($"{file}:{(exception as YamlException)?.Start.Line ?? reader.parser.Current?.End.Line}: {exception.Message}");
+            throw new ContentException(exception is YamlException yaml
+                ? $"{file}:{yaml.Start.Line}: {yaml.Message}"
+                : $"{file}:{reader.parser.Current?.End.Line}: the text from here on is not YAML");
         }
     }
 

@@ -68,6 +68,15 @@ public sealed class ContentTests : WorldTest
     });
 
     [Fact]
+    public void AFontThatIsCutShortOrAlteredIsKnownForDamaged()
+    {
+        var font = FontFile.Read("fonts/DotGothic16-Regular.ttf");
+        Assert.All([0, 20, 5000, font.Length - 100], length => Assert.False(FontFile.IsWhole(font.AsSpan(0, length))));
+        font[font.Length / 2] ^= 1;
+        Assert.False(FontFile.IsWhole(font));
+    }
+
+    [Fact]
     public void AHalfWrittenSaveAndAReadOnlyFileLeaveTheOldPreferencesWhole() => InFolder(folder =>
     {
         var file = new FileInfo(Path.Combine(folder, Preferences.FileName));
