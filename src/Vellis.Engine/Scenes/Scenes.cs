@@ -56,8 +56,7 @@ public static class Scenes
 
     public static IEnumerable<SceneObject> Roots() => loaded.SelectMany(scene => scene.RootObjects());
 
-    public static IEnumerable<SceneObject> ActiveObjects() =>
-        Roots().SelectMany(root => root.Transform.SelfAndDescendants()).Select(t => t.SceneObject).Where(o => o.IsActive);
+    public static IEnumerable<SceneObject> ActiveObjects() => Roots().SelectMany(root => GatherActive(root, [])).Where(o => o.IsActive);
 
     internal static SceneObject? FirstActive<T>(T argument, Func<SceneObject, T, bool> matches)
     {
@@ -154,6 +153,17 @@ public static class Scenes
         scene.IsLoaded = false;
         while (scene.RootList.Count > 0)
             Lifecycle.Destroy(scene.RootObjects());
+    }
+
+    static List<SceneObject> GatherActive(SceneObject top, List<SceneObject> into)
+    {
+        if (!top.IsActive)
+            return into;
+
+        into.Add(top);
+        foreach (var child in top.Transform.ChildList)
+            GatherActive(child.SceneObject, into);
+        return into;
     }
 
     static SceneObject? FirstActive<T>(List<Transform> level, T argument, Func<SceneObject, T, bool> matches)

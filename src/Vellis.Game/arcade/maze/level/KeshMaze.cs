@@ -23,8 +23,9 @@ public sealed class KeshMaze : Component
     /// <summary>Makes the maze ready to play. Called at every load, while it is still hidden.</summary>
     public void SetReferences()
     {
-        KeyPts = [.. Tagged(Transform, KeshNames.KeyPointTag)];
-        ExitPts = [.. Tagged(Transform, KeshNames.ExitPointTag)];
+        var below = Transform.SelfAndDescendants().Skip(1);
+        KeyPts = [.. below.Where(point => point.HasTag(KeshNames.KeyPointTag))];
+        ExitPts = [.. below.Where(point => point.HasTag(KeshNames.ExitPointTag))];
 
         var wall = Layers.Of(KeshNames.WallLayer);
         foreach (var sprite in GetAllInChildren<SpriteRenderer>(includeInactive: true))
@@ -48,16 +49,5 @@ public sealed class KeshMaze : Component
     {
         foreach (var tile in GetAllInChildren<TileVisibleWhenPlayerClose>(includeInactive: true))
             tile.Reset();
-    }
-
-    static IEnumerable<Transform> Tagged(Transform parent, string tag)
-    {
-        foreach (var child in parent.Children)
-        {
-            if (child.HasTag(tag))
-                yield return child;
-            foreach (var deeper in Tagged(child, tag))
-                yield return deeper;
-        }
     }
 }
