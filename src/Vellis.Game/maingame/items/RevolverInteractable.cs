@@ -47,7 +47,13 @@ public sealed class RevolverInteractable : ItemInteractable
     /// <summary>Holds whether it is called before or after this revolver starts.</summary>
     public void UpdateBullCount(int count) => Bullets = bulletsToStart = count;
 
-    public void AddBullets(int count) => Bullets += count;
+    public void AddBullets(int count)
+    {
+        Bullets += count;
+        // The description gives no count until the first shot.
+        if (description != null)
+            DescribeLoad();
+    }
 
     public override void Equip()
     {
@@ -129,7 +135,11 @@ public sealed class RevolverInteractable : ItemInteractable
         tremble?.Kill();
         RevolverMotions.Kick(recoilPivot, recoilRotate, recoilMove, recoildResetTime, easeRecoil);
         Scheduler.After(rateOfFire, () => isBusy = false, this);
+        DescribeLoad();
+    }
 
+    void DescribeLoad()
+    {
         description ??= ExamineString;
         ExamineString = Bullets switch
         {

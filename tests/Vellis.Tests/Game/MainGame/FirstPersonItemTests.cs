@@ -143,6 +143,9 @@ public sealed class FirstPersonItemTests : FirstPersonTest
 
         Assert.Equal((4, 3), (alarms, hits));
         Assert.Equal(["2 shots left", "1 shot left", "Empty", "Empty"], descriptions);
+
+        ((RevolverInteractable)gun).AddBullets(2);
+        Assert.StartsWith("2 shots left\n", gun.ExamineString);
     }
 
     [Fact]
