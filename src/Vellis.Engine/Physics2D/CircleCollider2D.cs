@@ -7,9 +7,9 @@ public sealed class CircleCollider2D : Collider2D
 {
     public float Radius = 0.5f;
 
-    private protected override Shape MakeShape(Vector2 scale, Vector2 centre, float angle)
-    {
-        var radius = Math.Max(Radius * Math.Max(scale.X, scale.Y), Physics2D.SmallestExtent);
-        return new CircleShape(radius, density: 1) { Position = Physics2D.ToSolver(centre) };
-    }
+    private protected override Vector2 ExtentAt(Vector2 scale) =>
+        new(Math.Max(Radius * Math.Max(scale.X, scale.Y), Physics2D.SmallestExtent));
+
+    private protected override Shape MakeShape(Vector2 extent, Vector2 centre, float angle) =>
+        new CircleShape(extent.X, density: 1) { Position = Physics2D.ToSolver(centre) };
 }

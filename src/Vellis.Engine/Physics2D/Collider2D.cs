@@ -16,6 +16,10 @@ public abstract class Collider2D : Component
     public float Bounce;
 
     Body? ownBody;
+
+    /// <summary>The last body of its own, kept while out of the world: hiding and showing a room need not build its walls anew.</summary>
+    (Body Body, Vector2 Extent)? spare;
+
     Vector2 builtScale;
     int posedVersion;
 
@@ -63,27 +67,45 @@ public abstract class Collider2D : Component
             ownBody?.SetTransform(Physics2D.ToSolver(centre), angle);
     }
 
-    private protected abstract Shape MakeShape(Vector2 scale, Vector2 centre, float angle);
+    /// <summary>How far the shape reaches from its centre, along its own axes.</summary>
+    private protected abstract Vector2 ExtentAt(Vector2 scale);
+
+    private protected abstract Shape MakeShape(Vector2 extent, Vector2 centre, float angle);
 
     void Attach(Vector2 scale, Vector2 centre, float angle)
     {
         builtScale = scale;
+        var extent = ExtentAt(scale);
         if (!IsTrigger && Body?.Solved is { } carrier)
         {
-            Fixture = carrier.CreateFixture(MakeShape(scale, centre - Body.Transform.Position.XY, angle));
+            Fixture = carrier.CreateFixture(MakeShape(extent, centre - Body.Transform.Position.XY, angle));
             carrier.Mass = Body.Mass;
         }
         else
         {
-            ownBody = Physics2D.World.CreateBody(Physics2D.ToSolver(centre), angle);
-            Fixture = ownBody.CreateFixture(MakeShape(scale, Vector2.Zero, 0));
+            ownBody = AddOwnBody(extent, centre, angle);
+            Fixture = ownBody.FixtureList[0];
         }
 
         Fixture.Tag = this;
         Fixture.Friction = 0;
         Fixture.Restitution = Bounce;
-        if (IsTrigger)
-            Fixture.CollidesWith = Category.None;
+        Fixture.CollidesWith = IsTrigger ? Category.None : Category.All;
+    }
+
+    Body AddOwnBody(Vector2 extent, Vector2 centre, float angle)
+    {
+        var place = Physics2D.ToSolver(centre);
+        if (spare is { } kept && kept.Extent == extent && kept.Body.Position == place && kept.Body.Rotation == angle)
+        {
+            Physics2D.World.Add(kept.Body);
+            return kept.Body;
+        }
+
+        var body = Physics2D.World.CreateBody(place, angle);
+        body.CreateFixture(MakeShape(extent, Vector2.Zero, 0));
+        spare = (body, extent);
+        return body;
     }
 
     void Detach()

@@ -12,6 +12,10 @@ static class Lifecycle
     static readonly Dictionary<Type, Callback[]> overridden = [];
     static readonly Queue<Component> unstarted = [];
     static readonly Queue<SceneMember> doomed = [];
+
+    /// <summary>Lists for <see cref="Refresh"/> to reuse. It needs several, because a callback may activate more objects.</summary>
+    static readonly Stack<List<Component>> spareLists = [];
+
     static bool hasDead;
 
     public static void Join(Component component)
@@ -47,16 +51,17 @@ static class Lifecycle
     /// <summary>Brings objects in line with their active flags. Every <c>OnCreate</c> among them precedes any <c>OnEnable</c>.</summary>
     public static void Refresh(params ReadOnlySpan<SceneObject> roots)
     {
-        List<Component>? affected = null;
+        var affected = spareLists.TryPop(out var spare) ? spare : [];
         foreach (var root in roots)
-            root.RefreshActive(ref affected);
-        if (affected is null)
-            return;
+            root.RefreshActive(affected);
 
         foreach (var component in affected)
             component.Create();
         foreach (var component in affected)
             component.FollowActivity();
+
+        affected.Clear();
+        spareLists.Push(affected);
     }
 
     /// <summary>Destroys at once. Every <c>OnDisable</c> among the objects precedes any <c>OnDestroy</c>.</summary>

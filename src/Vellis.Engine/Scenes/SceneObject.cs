@@ -133,7 +133,7 @@ public sealed class SceneObject : SceneMember
         return component;
     }
 
-    internal void RefreshActive(ref List<Component>? affected)
+    internal void RefreshActive(List<Component> affected)
     {
         if (IsActive == ShouldBeActive)
             return;
@@ -143,11 +143,11 @@ public sealed class SceneObject : SceneMember
         {
             if (!IsActive)
                 component.StopRoutines();
-            (affected ??= []).Add(component);
+            affected.Add(component);
         }
 
         foreach (var child in Transform.ChildList)
-            child.SceneObject.RefreshActive(ref affected);
+            child.SceneObject.RefreshActive(affected);
     }
 
     internal void Discard()
