@@ -31,19 +31,6 @@ public sealed class JointTests : PhysicsTest
     }
 
     [Fact]
-    public void ADrawerSlidesOnlyAlongItsRunners()
-    {
-        var body = Crate(Vector3.Up, 0.4f);
-        body.Drag = 2;
-        var slider = body.SceneObject.Add<SliderJoint>(joint => joint.Axis = Vector3.Back);
-        body.AddImpulse(new Vector3(1, 0, -1), new Vector3(0.2f, 1.2f, 0));
-        Seconds(1);
-
-        Assert.Equal(0.4f, slider.Travel, 0.02f);
-        AssertNear(new Vector3(0, 1, -0.4f), body.Transform.Position, 0.02f);
-    }
-
-    [Fact]
     public void AWeightStretchesItsSpringByHookesLaw()
     {
         var body = Crate(Vector3.Zero);

@@ -155,4 +155,21 @@ public sealed class SpawnTriggerTests : WorldTest
         Seconds(2.1f);
         Assert.False(The<NavObstacle>().Enabled);
     }
+
+    [Fact]
+    public void AGraphOpensTheDangerZoneWhereItSays()
+    {
+        Load(DistanceAndSenseTests.Yard + """
+            - {name: Spot, template: hunt/spawn-point, position: [4, 0, -2]}
+            - {template: hunt/danger-zone}
+            - name: Director
+              components:
+                GraphOwner:
+                  graph:
+                    - wait: 0.1
+                    - GraphTasks.SpawnTriggerMobileActivate: {PlaceAt: /Spot, ChanceOfSpawn: Never0, DangerTime: 12, SpawnDelay: 1}
+            """);
+        Seconds(2);
+        AssertNear(new Vector3(4, 0, -2), The<SpawnTriggerMobile>().Transform.Position);
+    }
 }
