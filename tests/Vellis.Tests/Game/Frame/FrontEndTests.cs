@@ -101,6 +101,27 @@ public sealed class FrontEndTests : WorldTest
     }
 
     [Fact]
+    public void LostOptionsFocusStartsAtTheTopAndTheInvertRowShowsTheStoredChoice()
+    {
+        Load("""
+            - name: Screen
+              components: {Canvas: {}}
+              children: [{template: menus/options, overrides: {Frame: {children: [{name: Elsewhere, template: ui/button}]}}}]
+            """);
+        Frames(2);
+        var invert = Named("Invert").Require<UiToggle>();
+        ControlsSettings._vertical_inverted = !invert.IsOn;
+        foreach (var (chosen, focused) in new[] { ("Quality", "Quality"), ("Elsewhere", "Sensitivity"), ("Invert", "Invert") })
+        {
+            UiSelection.Select(Named(chosen));
+            Frames();
+            Assert.Same(Named(focused), UiSelection.Current);
+        }
+
+        Assert.Equal(ControlsSettings._vertical_inverted, invert.IsOn);
+    }
+
+    [Fact]
     public void TheRouterSelectsForAPadButNotForTheMouse()
     {
         Load("- {template: ui/input-router}\n- {name: Screen, components: {Canvas: {}}, children: [{name: Go, template: ui/button}]}");
