@@ -19,10 +19,24 @@ sealed class CheckCommand
 
     int Run(bool listUnused)
     {
-        Stage.Begin();
+        // Every scene, layer and name check needs the project file, so nothing else is worth trying without it.
+        try
+        {
+            _ = Project.Current;
+        }
+        catch (ContentException broken)
+        {
+            Console.Error.WriteLine(broken.Message);
+            Console.WriteLine("0 scenes, templates and assets loaded, 1 error");
+            return 1;
+        }
+
+        // The game reads its language table as it begins, so a fault there is one of the problems, not the end of the check.
+        Try(() => Stage.Begin(), counts: false);
         foreach (var scene in ContentFiles.List("scenes"))
             Try(() => SceneFiles.Check(scene));
         BuildKnownTemplates();
+        Try(() => problems.UnionWith(ShaderCheck.Run()));
 
         var shipped = ContentTypes.Used.ToHashSet();
         foreach (var type in ContentTypes.All.Where(type => type.IsDefined(typeof(AssetFolderAttribute), inherit: false)).ToList())
@@ -33,6 +47,8 @@ sealed class CheckCommand
             ListUnused(shipped);
         foreach (var problem in problems.Concat(Log.Errors))
             Console.Error.WriteLine(problem);
+        if (!ShaderCheck.HasCompiler)
+            Console.Error.WriteLine("Shaders were put together but not compiled: glslangValidator is missing (Debian's glslang-tools).");
         Console.WriteLine($"{loaded} scenes, templates and assets loaded, {problems.Count + Log.ErrorCount} errors");
         return problems.Count + Log.ErrorCount == 0 ? 0 : 1;
     }
