@@ -34,7 +34,7 @@ sealed class CheckCommand
         // The game reads its language table as it begins, so a fault there is one of the problems, not the end of the check.
         Try(() => Stage.Begin(), counts: false);
         foreach (var scene in ContentFiles.List("scenes"))
-            Try(() => SceneFiles.Check(scene));
+            Try(() => problems.UnionWith(LayoutCheck.Run(SceneFiles.Check(scene))));
         BuildKnownTemplates();
         Try(() => problems.UnionWith(ShaderCheck.Run()));
 

@@ -36,6 +36,7 @@ sealed class ObjectBuilder(Scene scene)
             IsActiveSelf = node["active"]?.Flag ?? true,
             Tag = node["tag"] is { IsNull: false } tag ? tag.Text : SceneObject.Untagged,
             Layer = node["layer"] is { IsNull: false } layer ? Layers.Read(layer) : parent?.SceneObject.Layer ?? 0,
+            AuthoredAt = node,
         };
 
         var reader = new ContentReader(made);
@@ -65,6 +66,7 @@ sealed class ObjectBuilder(Scene scene)
             throw fields.Error($"content cannot make a {type.Name}");
 
         var component = owner.Attach((Component)Create(type, fields));
+        component.AuthoredAt = fields;
         components.Add((component, fields));
         reader.ReadMembers(component, fields, sceneBound: false);
     }
