@@ -14,12 +14,18 @@ public sealed partial class ShaderStage
     readonly string[] files;
 
     public ShaderStage(string head, params Shader[] parts)
+        : this(head, [.. parts.Select(part => (part.AssetName, part.Source))])
+    {
+    }
+
+    /// <summary>Shader files by name, such as "screen/crt", and their text.</summary>
+    public ShaderStage(string head, (string Name, string Source)[] parts)
     {
         var text = new StringBuilder(Version).Append(head);
         for (int i = 0; i < parts.Length; i++)
             text.Append("#line 1 ").Append(i + 1).Append('\n').Append(parts[i].Source).Append('\n');
         Text = text.ToString();
-        files = ["the generated head", .. parts.Select(part => $"content/shaders/{part.AssetName}.glsl")];
+        files = ["the generated head", .. parts.Select(part => $"content/shaders/{part.Name}.glsl")];
     }
 
     public string Text { get; }

@@ -5,7 +5,7 @@ namespace Vellis.Dev;
 /// of the wall does not match, a door in a wall with no doorway, furniture in an opening, and search, hide and spawn
 /// points that the navigation mesh does not reach.
 /// </summary>
-sealed class LayoutCheck(Scene scene)
+public sealed class LayoutCheck(Scene scene)
 {
     /// <summary>How far apart two walls may be and still be one.</summary>
     const float SameWall = 0.02f;

@@ -7,7 +7,7 @@ namespace Vellis.Dev;
 /// Compiles and links every program the game can build, without a window, with the reference GLSL compiler
 /// (Debian's glslang-tools). Without it, only the files that the programs are put together from are checked.
 /// </summary>
-static class ShaderCheck
+public static class ShaderCheck
 {
     const string Compiler = "glslangValidator";
 
