@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Vellis.Dev;
 
-/// <summary>./dev check: loads every content file and resolves every reference.</summary>
+/// <summary>./dev check: loads every content file and resolves every reference, compiles the shaders and checks the plan of every building.</summary>
 sealed class CheckCommand
 {
     readonly HashSet<string> problems = [];
@@ -12,7 +12,7 @@ sealed class CheckCommand
     public static Command Create()
     {
         var unused = new Option<bool>("--unused") { Description = "List the component and task classes that no shipped content uses." };
-        var command = new Command("check", "Load every content file and resolve every reference.") { unused };
+        var command = new Command("check", "Load every content file and resolve every reference; compile the shaders and check the plan of every building.") { unused };
         command.SetAction(parsed => new CheckCommand().Run(parsed.GetValue(unused)));
         return command;
     }
