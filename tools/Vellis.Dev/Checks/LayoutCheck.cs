@@ -78,7 +78,8 @@ public sealed class LayoutCheck(Scene scene)
                     Report(room.Room, $"{room.Name}: {where} opens on to a wall of {neighbour.Name} that has no opening there");
                 else if (matches.Find(other => Kind(other) == Kind(opening)) is not { } twin)
                     Report(room.Room, $"{room.Name}: {where} meets a {Describe(matches[0])} of {neighbour.Name}; make both the same");
-                else if (neighbour.Span(twin) is var (_, twinFrom, twinTo) && (Math.Abs(twinFrom - from) > 0.05f || Math.Abs(twinTo - to) > 0.05f))
+                else if (neighbour.Span(twin) is var (_, twinFrom, twinTo) && (Math.Abs(twinFrom - from) > 0.05f || Math.Abs(twinTo - to) > 0.05f
+                    || Math.Abs(room.Bottom(opening) - neighbour.Bottom(twin)) > 0.05f || Math.Abs(room.Top(opening) - neighbour.Top(twin)) > 0.05f))
                     Report(room.Room, $"{room.Name}: {where} is not in line with the {Describe(twin)} of {neighbour.Name} at {twin.At:0.##}");
             }
         }
@@ -217,6 +218,10 @@ public sealed class LayoutCheck(Scene scene)
         public float Start(WallSide wall) => wall is WallSide.South or WallSide.North ? West : South;
 
         public float End(WallSide wall) => wall is WallSide.South or WallSide.North ? East : North;
+
+        public float Bottom(Opening opening) => Floor + opening.Outline.Y;
+
+        public float Top(Opening opening) => Floor + opening.Outline.Y + opening.Outline.Height;
 
         /// <summary>An opening's wall, and where along it the opening starts and ends.</summary>
         public (float Line, float From, float To) Span(Opening opening)

@@ -58,6 +58,7 @@ public sealed class ContentCheckTests : WorldTest
     [InlineData("layout", "[door, west, 2]|[window, west, 2]", "inline:1", "Hall: the door in its east wall at 2 meets a window of Den")]
     [InlineData("layout", "[door, west, 2]|[door, west, 3.3, 0.6]", "inline:1", "Hall: the door in its east wall at 2 opens on to a wall of Den that has no opening there")]
     [InlineData("layout", "[door, west, 2]|[door, west, 2.4]", "inline:1", "is not in line with the door of Den at 2.4")]
+    [InlineData("layout", "[door, west, 2]|[door, west, 2, 1.3, 2.2]", "inline:1", "is not in line with the door of Den at 2")]
     [InlineData("layout", "[4, 0, 8, 4]|[3, 0, 8, 4]", "inline:2", "Den overlaps Hall by 1 x 4 m")]
     [InlineData("layout", "position: [4, 0, 2]|position: [4, 0, 3.5]", "inline:3", "Den door stands in the west wall of Den, where it has no doorway")]
     [InlineData("layout", "- {name: Navigation|- {name: Chest, components: {Model: {mesh: [{box: [0.8, 1, 0.8], at: [4.4, 0, 2], solid: true}]}}}\n- {name: Navigation", "inline:4", "Chest stands in the door of Den (west wall at 2)")]
