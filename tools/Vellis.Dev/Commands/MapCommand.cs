@@ -5,7 +5,7 @@ using System.Text;
 namespace Vellis.Dev;
 
 /// <summary>./dev map: draws the rooms of a scene, storey by storey, seen from above with north at the top.</summary>
-static class MapCommand
+public static class MapCommand
 {
     /// <summary>Characters to a metre, across and down: a character is about twice as tall as it is wide.</summary>
     const int Across = 2;
@@ -21,19 +21,15 @@ static class MapCommand
             if (!Scenes.Exists(name))
                 throw new ContentException(Suggestion.Unknown("scene", name, Scenes.Names));
 
-            var rooms = LayoutCheck.RoomsOf(SceneFiles.Check(name));
-            if (rooms.Count == 0)
-            {
-                Console.WriteLine($"{name} has no rooms.");
-                return 0;
-            }
-
-            foreach (var storey in rooms.GroupBy(room => room.Floor).OrderByDescending(storey => storey.Key))
-                Console.Write(Draw(storey.Key, [.. storey]));
+            Console.Write(Plan(SceneFiles.Check(name)) is { Length: > 0 } plan ? plan : $"{name} has no rooms.\n");
             return 0;
         });
         return command;
     }
+
+    /// <summary>Every storey of the scene's rooms, the highest first; empty when it has none.</summary>
+    public static string Plan(Scene scene) => string.Concat(LayoutCheck.RoomsOf(scene).GroupBy(room => room.Floor)
+        .OrderByDescending(storey => storey.Key).Select(storey => Draw(storey.Key, [.. storey])));
 
     static string Draw(float floor, List<LayoutCheck.Placed> rooms)
     {

@@ -87,6 +87,15 @@ public sealed class ContentCheckTests : WorldTest
         Assert.Equal(["EN", "JP"], LanguageTable.Read(System.Text.Encoding.UTF8.GetBytes(Table), ["EN", "JP"]).Keys);
     }
 
+    [Fact]
+    public void TheMapShowsEachRoomByNameAndTheDoorBetweenThem()
+    {
+        var plan = MapCommand.Plan(Scenes.OpenText(Rooms)).Split('\n');
+
+        Assert.Contains(plan, line => line.Contains("| Hall  D  Den  |"));
+        Assert.Contains(plan, line => line.Contains("Den") && line.Contains("area [4, 0, 8, 4]") && line.Contains("inline:2"));
+    }
+
     static List<string> Thrown(Action load) => [Assert.Throws<ContentException>(load).Message];
 
     static List<string> Compiled(string fragment)
