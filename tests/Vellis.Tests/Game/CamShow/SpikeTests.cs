@@ -2,12 +2,13 @@ namespace Vellis.Tests;
 
 public sealed class SpikeTests : CamShowTest
 {
-    /// <summary>She is safe on the rim of the plates, and on a plate until its spikes have come up through her feet.</summary>
+    /// <summary>Anywhere on a plate, to its yellow rim, the spikes take her as they come up through her feet, and off it they do not.</summary>
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(-2, 0.6f, true)]
-    [InlineData(0, 1.2f, false)]
-    [InlineData(2, -1.2f, false)]
+    [InlineData(0, 0.95f, true)]
+    [InlineData(0, 1.35f, false)]
+    [InlineData(2, -1.35f, false)]
     public void SpikesKillWhereTheyAreDrawnAndOnlyWhileTheyAreUp(float east, float north, bool dies)
     {
         var trap = Named("Spikes 1");
