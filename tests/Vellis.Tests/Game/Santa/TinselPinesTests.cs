@@ -82,6 +82,24 @@ public sealed class TinselPinesTests : WorldTest
         Assert.IsType<SubtitleScenario>(player.R.Inspect.ReturnClosestScenario()?.SceneObject.Get<IInspectable>());
     }
 
+    [Fact]
+    public void TheRangerAsksAfterHerHealthOnlyWhenSheIsHurtAndAnswersAQuestionOnce()
+    {
+        string[] Offered() => [.. The<Dialogue.DialogueTreeController>().choicesText.Select(text => text.Text).Where(text => text != "")];
+
+        player.Inspect("Ranger");
+        player.Answer("Where are the stones?");
+        player.Listen();
+        Assert.Equal(["Who is out there?", "I'll be going."], Offered());
+        player.Answer("I'll be going.");
+        player.Listen();
+
+        Message.HumanoidEvents.DamageEvent!(player.R.Transform, Vector3.One, Vector3.UnitZ, 20);
+        player.Inspect("Ranger");
+        player.Listen();
+        Assert.Equal(["Who is out there?", "I'm hurt.", "I'll be going."], Offered());
+    }
+
     /// <summary>Turning round in the lodge's doorway, and just inside it, the camera never enters a wall.</summary>
     [Theory]
     [InlineData(false)]
