@@ -101,6 +101,11 @@ public sealed class InputPlayer
         Find(action)?.Bindings.Find(binding => binding.Map == map && binding.Side == side
             && binding.Control.BelongsTo(device) && binding.Control.Kind != ControlKind.Movement);
 
+    /// <summary>Every binding of one side of an action on a device, in the order of the layout.</summary>
+    public IEnumerable<Binding> Bindings(string action, ControllerType device, AxisSide side = AxisSide.Positive, string map = StartMap) =>
+        Find(action)?.Bindings.Where(binding => binding.Map == map && binding.Side == side
+            && binding.Control.BelongsTo(device) && binding.Control.Kind != ControlKind.Movement) ?? [];
+
     /// <summary>Gives a binding another control and stores it. Whatever clashes with it takes over the old control.</summary>
     public void Rebind(Binding binding, Control control)
     {

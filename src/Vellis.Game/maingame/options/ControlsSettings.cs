@@ -9,6 +9,8 @@ public static class ControlsSettings
     public static int _quality_setting = DefaultQuality;
 
     /// <summary>An index into <see cref="LanguageManager.Codes"/>.</summary>
+    public const string LanguageKey = "language_setting";
+
     public static int _language_setting;
 
     /// <summary>Whether the touch controls are made invisible.</summary>
@@ -30,7 +32,7 @@ public static class ControlsSettings
         _look_sensitivity = Preferences.GetFloat("look_sentitivity", DefaultSensitivity);
         _vertical_inverted = Preferences.GetInt("look_inverted", 0) != 0;
         _quality_setting = Preferences.GetInt("quality_setting", DefaultQuality);
-        _language_setting = Preferences.GetInt("language_setting", 0);
+        _language_setting = Preferences.GetInt(LanguageKey, 0);
         _controllerMode = Preferences.GetInt("controller_mode", 0) != 0;
         _jumpscare = Preferences.GetInt("jumpscare", 1) != 0;
         _vellisstatic = Preferences.GetInt("vellisstatic", 1) != 0;
@@ -43,7 +45,7 @@ public static class ControlsSettings
         Preferences.SetFloat("look_sentitivity", _look_sensitivity);
         Preferences.SetInt("look_inverted", _vertical_inverted ? 1 : 0);
         Preferences.SetInt("quality_setting", _quality_setting);
-        Preferences.SetInt("language_setting", _language_setting);
+        Preferences.SetInt(LanguageKey, _language_setting);
         Preferences.SetInt("controller_mode", _controllerMode ? 1 : 0);
         Preferences.SetInt("jumpscare", _jumpscare ? 1 : 0);
         Preferences.SetInt("vellisstatic", _vellisstatic ? 1 : 0);
