@@ -14,6 +14,7 @@ static class GameLoop
         if (!Scenes.Exists(scene))
             throw new StartException($"There is no scene '{scene}'. The scenes are: {string.Join(", ", Scenes.Names)}.");
 
+        using var ends = new EndRequests();
         using var window = new GameWindow { IsPaced = true };
         VellisGame.Begin(options.Seed ?? Random.Shared.Next(), options.DataFolder ?? UsualDataFolder());
         Clock.StartedAt = DateTime.Now;
@@ -22,7 +23,7 @@ static class GameLoop
         try
         {
             Scenes.Open(scene);
-            Play(window, input, options);
+            Play(window, input, ends, options);
         }
         finally
         {
@@ -33,7 +34,7 @@ static class GameLoop
     static string UsualDataFolder() =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vellis");
 
-    static void Play(GameWindow window, DesktopInput input, RunOptions options)
+    static void Play(GameWindow window, DesktopInput input, EndRequests ends, RunOptions options)
     {
         long previous = Stopwatch.GetTimestamp();
         bool isLast = false;
@@ -44,10 +45,13 @@ static class GameLoop
             input.Poll();
             Simulation.Step(frame == 1 ? 1f / 60 : (float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds);
             previous = now;
-            isLast = frame == options.Frames || window.CloseRequested || Simulation.QuitRequested;
+            isLast = frame == options.Frames || window.CloseRequested || Simulation.QuitRequested || ends.Signal is not null;
             string? capture = Host.PendingCapture is { } name ? Path.Combine(options.DataFolder ?? UsualDataFolder(), name) : null;
             Host.PendingCapture = null;
             window.Draw(isLast ? options.Screenshot : capture);
         }
+
+        if (ends.Signal is { } signal)
+            Log.Info($"Ending on {signal}, as if the window had been closed.");
     }
 }

@@ -5,10 +5,14 @@ public static class Log
 {
     const int MostErrorsKept = 200;
     const int MostLinesWritten = 20_000;
+    public const string FileName = "log.txt";
 
     static readonly List<string> errors = [];
     static StreamWriter? file;
     static int linesWritten;
+
+    /// <summary>Set when the log file was asked for and cannot be written: warnings and errors then go to standard error.</summary>
+    static bool toStandardError;
 
     /// <summary>Raised for every line, whether or not output is on.</summary>
     public static event Action<string>? Written;
@@ -21,7 +25,7 @@ public static class Log
 
     public static void Info(string message) => Write(message, Enabled);
 
-    public static void Warning(string message) => Write("warning: " + message, toFile: true);
+    public static void Warning(string message) => Write("warning: " + message, toFile: true, isTrouble: true);
 
     public static void Error(string message, object? source = null)
     {
@@ -29,7 +33,7 @@ public static class Log
             message = $"{message} [{source}]";
         if (ErrorCount++ < MostErrorsKept)
             errors.Add(message);
-        Write("error: " + message, toFile: true);
+        Write("error: " + message, toFile: true, isTrouble: true);
     }
 
     public static void Exception(Exception exception, object? source) =>
@@ -58,6 +62,7 @@ public static class Log
     {
         file?.Dispose();
         file = null;
+        toStandardError = false;
         linesWritten = 0;
         Enabled = true;
         ClearErrors();
@@ -67,28 +72,36 @@ public static class Log
         try
         {
             Directory.CreateDirectory(folder);
-            file = new(new FileStream(Path.Combine(folder, "log.txt"), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 0)) { AutoFlush = true };
+            StoredFile.Clear(Path.Combine(folder, FileName));
+            file = new(new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 0)) { AutoFlush = true };
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            Console.Error.WriteLine($"The log cannot be written: {exception.Message}");
+            Console.Error.WriteLine($"The log cannot be written, so warnings come here: {exception.Message}");
+            toStandardError = true;
         }
     }
 
-    static void Write(string line, bool toFile)
+    static void Write(string line, bool toFile, bool isTrouble = false)
     {
         Written?.Invoke(line);
-        if (!toFile || file is null || linesWritten++ >= MostLinesWritten)
+        if (!toFile || linesWritten++ >= MostLinesWritten)
+            return;
+        if (toStandardError && isTrouble)
+            Console.Error.WriteLine(line);
+        if (file is null)
             return;
 
         try
         {
             file.WriteLine($"{Clock.RealTime,8:0.00} {line}");
         }
-        catch (IOException)
+        catch (IOException exception)
         {
             // A full disk is no reason to stop playing.
             file = null;
+            toStandardError = true;
+            Console.Error.WriteLine($"The log cannot be written any more, so warnings come here: {exception.Message}");
         }
     }
 }
