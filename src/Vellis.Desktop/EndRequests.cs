@@ -37,6 +37,7 @@ sealed class EndRequests : IDisposable
             Thread.Sleep(SecondsToShutDown * 1000);
             Console.Error.WriteLine($"Vellis did not shut down within {SecondsToShutDown} s of {signal}, so it ends now.");
             Environment.Exit(code);
-        }) { IsBackground = true, Name = "End request" }.Start();
+        })
+        { IsBackground = true, Name = "End request" }.Start();
     }
 }
