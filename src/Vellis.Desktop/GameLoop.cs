@@ -14,6 +14,8 @@ static class GameLoop
         if (!Scenes.Exists(scene))
             throw new StartException($"There is no scene '{scene}'. The scenes are: {string.Join(", ", Scenes.Names)}.");
 
+        // The runtime ends the process after this; the log is written through, so the line is on disk by then.
+        AppDomain.CurrentDomain.UnhandledException += (_, failure) => Log.Error($"Vellis failed and ends: {failure.ExceptionObject}");
         using var ends = new EndRequests();
         using var window = new GameWindow { IsPaced = true };
         VellisGame.Begin(options.Seed ?? Random.Shared.Next(), options.DataFolder ?? UsualDataFolder());
@@ -28,6 +30,7 @@ static class GameLoop
         finally
         {
             Simulation.Shutdown();
+            Log.Close();
         }
     }
 

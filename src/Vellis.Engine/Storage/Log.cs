@@ -7,6 +7,12 @@ public static class Log
     const int MostLinesWritten = 20_000;
     public const string FileName = "log.txt";
 
+    /// <summary>Where the log of a run that ended without shutting down is kept, so that the next run does not overwrite it.</summary>
+    public const string PreviousFileName = "log.previous.txt";
+
+    /// <summary>The last line of a run that shut down; a log without it was cut off by a crash or a kill.</summary>
+    public const string EndLine = "Shut down.";
+
     static readonly List<string> errors = [];
     static StreamWriter? file;
     static int linesWritten;
@@ -60,8 +66,7 @@ public static class Log
 
     internal static void Open(string? folder)
     {
-        file?.Dispose();
-        file = null;
+        Close();
         toStandardError = false;
         linesWritten = 0;
         Enabled = true;
@@ -69,17 +74,51 @@ public static class Log
         if (folder is null)
             return;
 
+        bool wasCutOff = false;
         try
         {
+            string path = Path.Combine(folder, FileName);
             Directory.CreateDirectory(folder);
-            StoredFile.Clear(Path.Combine(folder, FileName));
-            file = new(new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 0)) { AutoFlush = true };
+            StoredFile.Clear(path);
+            if (wasCutOff = WasCutOff(path))
+                File.Move(path, Path.Combine(folder, PreviousFileName), overwrite: true);
+            file = new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, 0)) { AutoFlush = true };
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             Console.Error.WriteLine($"The log cannot be written, so warnings come here: {exception.Message}");
             toStandardError = true;
         }
+
+        if (wasCutOff)
+            Warning($"The last run ended without shutting down, by a crash or a kill; its log is kept as {PreviousFileName}.");
+    }
+
+    /// <summary>Ends the log of a run that shut down as it should. Lines written after it go nowhere.</summary>
+    public static void Close()
+    {
+        try
+        {
+            file?.WriteLine($"{Clock.RealTime,8:0.00} {EndLine}");
+        }
+        catch (IOException)
+        {
+            // Nothing is lost but the line itself.
+        }
+
+        file?.Dispose();
+        file = null;
+    }
+
+    /// <summary>Every line is written through at once, so whatever a crash cut short ends on a line of its own.</summary>
+    static bool WasCutOff(string path)
+    {
+        if (!File.Exists(path) || new FileInfo(path).Length == 0)
+            return false;
+
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        stream.Seek(-Math.Min(stream.Length, 256), SeekOrigin.End);
+        return !new StreamReader(stream).ReadToEnd().TrimEnd().EndsWith(EndLine, StringComparison.Ordinal);
     }
 
     static void Write(string line, bool toFile, bool isTrouble = false)

@@ -28,6 +28,9 @@ public sealed class DataFolderTests : WorldTest
             Directory.CreateDirectory(Path.Combine(Path.GetDirectoryName(file)!, Log.FileName));
             File.WriteAllText(file, "{damaged");
         }, "unreadable", (_, standardError) => Assert.Contains("warning: preferences.json is unreadable", standardError)),
+        ("the log of a run that crashed", file => File.WriteAllText(Path.Combine(Path.GetDirectoryName(file)!, Log.FileName), "    1.00 drawing\n"),
+            "ended without shutting down", (file, _) =>
+                Assert.Equal("    1.00 drawing\n", File.ReadAllText(Path.Combine(Path.GetDirectoryName(file)!, Log.PreviousFileName)))),
     ];
 
     [Fact]
