@@ -43,6 +43,13 @@ static class GameLoop
         bool isLast = false;
         for (int frame = 1; !isLast; frame++)
         {
+            // A minimised game stands still, as if paused, yet still hears that it should end.
+            while (window.IsMinimised && !window.CloseRequested && ends.Signal is null)
+            {
+                GameWindow.Idle();
+                previous = Stopwatch.GetTimestamp();
+            }
+
             long now = Stopwatch.GetTimestamp();
 
             input.Poll();
