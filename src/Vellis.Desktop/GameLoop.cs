@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Vellis.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-sealed record RunOptions(string? Scene, bool Touch, int? Seed, string? DataFolder, int? Frames, string? Screenshot);
+sealed record RunOptions(string? Scene, bool Touch, int? Seed, string? DataFolder, int? Frames, string? Screenshot, string? Viewpoint = null);
 
 /// <summary>Plays the game in a window until the player, the game or the frame limit ends it.</summary>
 static class GameLoop
@@ -25,7 +25,7 @@ static class GameLoop
         try
         {
             Scenes.Open(scene);
-            Play(window, input, ends, options);
+            Play(window, input, ends, options, options.Viewpoint is { } name ? FindViewpoint(scene, name) : null);
         }
         finally
         {
@@ -37,7 +37,16 @@ static class GameLoop
     static string UsualDataFolder() =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vellis");
 
-    static void Play(GameWindow window, DesktopInput input, EndRequests ends, RunOptions options)
+    static Viewpoint FindViewpoint(string scene, string name)
+    {
+        var viewpoints = SceneObject.FindComponents<Viewpoint>(includeInactive: true);
+        return viewpoints.Find(viewpoint => viewpoint.SceneObject.Name == name)
+            ?? throw new StartException(viewpoints.Count == 0
+                ? $"The scene {scene} has no viewpoints; name another with --scene."
+                : $"{scene} has no viewpoint '{name}'. Its viewpoints are: {string.Join(", ", viewpoints.Select(v => v.SceneObject.Name))}.");
+    }
+
+    static void Play(GameWindow window, DesktopInput input, EndRequests ends, RunOptions options, Viewpoint? viewpoint)
     {
         long previous = Stopwatch.GetTimestamp();
         bool isLast = false;
@@ -58,7 +67,7 @@ static class GameLoop
             isLast = frame == options.Frames || window.CloseRequested || Simulation.QuitRequested || ends.Signal is not null;
             string? capture = Host.PendingCapture is { } name ? Path.Combine(options.DataFolder ?? UsualDataFolder(), name) : null;
             Host.PendingCapture = null;
-            window.Draw(isLast ? options.Screenshot : capture);
+            window.Draw(isLast ? options.Screenshot : capture, viewpoint);
         }
 
         if (ends.Signal is { } signal)

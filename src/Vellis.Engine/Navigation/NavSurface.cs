@@ -14,12 +14,28 @@ public sealed class NavSurface : Component
     public Vector3 Size;
 
     /// <summary>Measures the scene as it stands now.</summary>
-    public void Build()
+    public void Build() => Build(SceneObject.FindComponents<Collider>(), SceneObject.FindComponents<NavArea>());
+
+    /// <summary>Measures a scene that has been built from content but not loaded, as the content check does.</summary>
+    public void Build(Scene unloaded)
+    {
+        List<Collider> colliders = [];
+        List<NavArea> areas = [];
+        foreach (var root in unloaded.Roots.Where(root => root.SceneObject.IsActiveSelf))
+        {
+            root.SceneObject.GetAllInChildren(includeInactive: false, colliders);
+            root.SceneObject.GetAllInChildren(includeInactive: false, areas);
+        }
+
+        Build(colliders, areas);
+    }
+
+    void Build(List<Collider> colliders, List<NavArea> areas)
     {
         NavMesh.Pending = null;
         var geometry = new NavGeometry();
         var corners = new List<Vector3>();
-        foreach (var collider in SceneObject.FindComponents<Collider>())
+        foreach (var collider in colliders)
         {
             if (!collider.Enabled || collider.IsTrigger || collider.Body != null || !Layers.Contains(collider.SceneObject.Layer))
                 continue;
@@ -29,7 +45,7 @@ public sealed class NavSurface : Component
             geometry.AddTriangles([.. corners], isSolid: collider is not MeshCollider { Convex: false });
         }
 
-        foreach (var area in SceneObject.FindComponents<NavArea>())
+        foreach (var area in areas)
             geometry.AddArea(NavBox.On(area.Transform, area.Center, area.Size), area.Area, area.Headroom ?? Settings.Headroom);
 
         NavMesh.Build(geometry, Settings, Size == Vector3.Zero ? null : NavBox.On(Transform, Center, Size));

@@ -14,7 +14,10 @@ public sealed class SplashScreen : Component
 
     /// <summary>The least time spent here, counted down once the save store has loaded.</summary>
     public float _waitTime;
+    [SceneName]
     public string _nextScene = "";
+
+    [SceneName]
     public string _skipScene = "";
     public bool AutopickEnglish;
     public bool _ignoreLoading;

@@ -80,6 +80,48 @@ public sealed class FrontEndTests : WorldTest
     }
 
     [Fact]
+    public void ARowWithNothingBoundCanBeBoundAndChoosingTheSamePageAgainKeepsListening()
+    {
+        Preferences.SetString("binding/Default/Jump/1", "Pad.None");
+        Devices.Pad.Connect();
+        Load("- {name: Screen, components: {Canvas: {}}, children: [{template: menus/controls}]}");
+        var menu = new MenuPlayer(ControllerType.Mouse);
+        menu.Press("Gamepad");
+        UiText Jump() => Named("Jump").Require<UiButton>().GetInChildren<UiText>()!;
+        Assert.Equal("N/A", Jump().Text);
+
+        menu.Press("Jump");
+        Assert.NotNull(InputMapper.Listening);
+        The<ControllerRemap>().OnControllerSelected(ControllerType.Joystick);
+        Assert.NotNull(InputMapper.Listening);
+
+        Devices.Pad.Tap(PadButton.A);
+        Frames(2);
+        Assert.Equal(("A", false), (Jump().Text, Preferences.Has("binding/Default/Jump/1")));
+    }
+
+    [Fact]
+    public void LostOptionsFocusStartsAtTheTopAndTheInvertRowShowsTheStoredChoice()
+    {
+        Load("""
+            - name: Screen
+              components: {Canvas: {}}
+              children: [{template: menus/options, overrides: {Frame: {children: [{name: Elsewhere, template: ui/button}]}}}]
+            """);
+        Frames(2);
+        var invert = Named("Invert").Require<UiToggle>();
+        ControlsSettings._vertical_inverted = !invert.IsOn;
+        foreach (var (chosen, focused) in new[] { ("Quality", "Quality"), ("Elsewhere", "Sensitivity"), ("Invert", "Invert") })
+        {
+            UiSelection.Select(Named(chosen));
+            Frames();
+            Assert.Same(Named(focused), UiSelection.Current);
+        }
+
+        Assert.Equal(ControlsSettings._vertical_inverted, invert.IsOn);
+    }
+
+    [Fact]
     public void TheRouterSelectsForAPadButNotForTheMouse()
     {
         Load("- {template: ui/input-router}\n- {name: Screen, components: {Canvas: {}}, children: [{name: Go, template: ui/button}]}");
