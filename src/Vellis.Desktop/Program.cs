@@ -30,6 +30,8 @@ static int Start(RunOptions options)
         return Refuse("--frames needs a number of 1 or more.");
     if (options.Screenshot?.EndsWith(".png", StringComparison.OrdinalIgnoreCase) == false)
         return Refuse("--screenshot needs a file name that ends in .png.");
+    if (options.DataFolder is { } folder && string.IsNullOrWhiteSpace(folder))
+        return Refuse("--data-dir needs the name of a folder.");
 
     try
     {
