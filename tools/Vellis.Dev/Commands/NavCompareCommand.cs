@@ -31,9 +31,10 @@ static class NavCompareCommand
         var rounds = new Option<int>("--rounds") { DefaultValueFactory = _ => 3, Description = "Timed passes over all pairs." };
         var reference = new Option<string?>("--reference") { Description = "The reference program (default: $NAVREF, or navref on the PATH)." };
         var keep = new Option<string?>("--keep") { Description = "Leave the exported triangles, settings and pairs in this folder." };
+        var only = new Option<string?>("--path") { Description = "Answer just this pair, \"ax ay az bx by bz\", and print both paths." };
         var command = new Command("navcompare", "Compare a scene's navigation mesh and its paths with the reference library's.")
         {
-            scene, pairs, seed, rounds, reference, keep,
+            scene, pairs, seed, rounds, reference, keep, only,
         };
         command.SetAction(parsed =>
         {
@@ -45,7 +46,7 @@ static class NavCompareCommand
             }
 
             return Compare(parsed.GetRequiredValue(scene), program, parsed.GetValue(pairs), parsed.GetValue(seed),
-                Math.Max(parsed.GetValue(rounds), 1), parsed.GetValue(keep));
+                Math.Max(parsed.GetValue(rounds), 1), parsed.GetValue(keep), parsed.GetValue(only));
         });
         return command;
     }
@@ -67,7 +68,7 @@ static class NavCompareCommand
         return null;
     }
 
-    static int Compare(string scene, string program, int count, int seed, int rounds, string? keep)
+    static int Compare(string scene, string program, int count, int seed, int rounds, string? keep, string? only)
     {
         Stage.Begin();
         Scenes.Open(scene);
@@ -108,6 +109,24 @@ static class NavCompareCommand
         string ready = reference.ReadLine();
         double referenceAtOurs = Number(reference.Ask($"buildat {grid.CellSize.ToString(Plain)}"), "ms");
         double referenceBuild = Number(reference.Ask("build"), "ms");
+
+        if (only is not null)
+        {
+            var ends = Vector(only.Split(' ', StringSplitOptions.RemoveEmptyEntries), 0);
+            var words = only.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            var (a, b) = (ends, Vector(words, 3));
+            File.WriteAllText(Path.Combine(folder, "pairs.txt"), Line(a, b));
+            reference.Ask($"pairs {Path.Combine(folder, "pairs.txt")}");
+            var answer = reference.AskUntilEnd("run 0 1")[0].Split(' ');
+            var ourPath = new NavPath();
+            NavMesh.FindPath(a, b, ourPath);
+            Console.WriteLine(string.Create(Plain, $"ours      {ourPath.Status} {ourPath.Length:0.00} m: {Corners(ourPath.Corners)}"));
+            Console.WriteLine(string.Create(Plain, $"reference {(answer[2] == "1" ? "Complete" : answer[2] == "0" ? "Partial" : "Invalid")} {float.Parse(answer[3], Plain):0.00} m: {reference.Ask("path 0")}"));
+            if (keep is null)
+                Directory.Delete(folder, recursive: true);
+
+            return 0;
+        }
 
         // Half the ends are drawn on each mesh, so that ground which only one of them has is asked about too.
         var random = new RandomSource(seed);
@@ -244,6 +263,13 @@ static class NavCompareCommand
             text.AppendLine(Plain, $"  length ratio     median {Percentile(ratios, 0.5):0.0000}   p95 {Percentile(ratios, 0.95):0.0000}   worst {worst.Ratio:0.0000} (pair {worst.Pair}: {Line(pairs[worst.Pair].A, pairs[worst.Pair].B)}: {ours[worst.Pair].Length:0.00} m against {theirs[worst.Pair].Length:0.00} m)   best {ratios[0].Ratio:0.0000}");
         }
 
+        if (ratios.Count > 0)
+        {
+            int pair = ratios[^1].Pair;
+            text.AppendLine(Plain, $"    our corners      {Corners(ours[pair].Corners)}");
+            text.AppendLine(Plain, $"    their corners    {reference.Ask($"path {pair}")}");
+        }
+
         text.AppendLine(Plain, $"  µs per query     ours {Median(ourMicros),6:0.0}   reference {Median(theirMicros),6:0.0}   (median of {ourMicros.Count} rounds in alternating blocks of {Block})");
         text.AppendLine(Plain, $"  wall clearance   least distance from a path's turns to a wall, median / 5th percentile / least: ours {Clearance(ourClearance)}   reference {Clearance(theirClearance)}");
         foreach (int i in onlyTheirs.Take(10))
@@ -251,6 +277,9 @@ static class NavCompareCommand
 
         Console.Write(text);
     }
+
+    static string Corners(IEnumerable<Vector3> corners) =>
+        string.Join("  ", corners.Select(corner => string.Create(Plain, $"{corner.X:0.00} {corner.Y:0.00} {corner.Z:0.00}")));
 
     static string Clearance(List<float> values) =>
         values.Count == 0 ? "-" : string.Create(Plain, $"{values[values.Count / 2]:0.000} / {values[values.Count / 20]:0.000} / {values[0]:0.000}");

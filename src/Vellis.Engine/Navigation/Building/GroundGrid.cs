@@ -46,6 +46,14 @@ sealed class GroundGrid(Vector2 origin, float cellSize, int width, int depth)
 
     public NavCell[] Cells { get; set; } = [];
 
+    /// <summary>
+    /// For each cell near an edge of the ground, the nearest point of what is in the way, seen from above; NaN for the rest.
+    /// </summary>
+    public Vector2[] Obstacles { get; set; } = [];
+
+    /// <summary>How far a walker keeps from what is in the way.</summary>
+    public float Radius { get; set; }
+
     public static int StepX(int side) => side == East ? 1 : side == West ? -1 : 0;
 
     public static int StepZ(int side) => side == North ? 1 : side == South ? -1 : 0;

@@ -39,12 +39,28 @@ sealed class PathSearch
         {
             if (steps[index].Portal.To != last)
                 Expand(index);
-            else if (steps[index].Line.LengthTo(end) is var length && length < shortest)
+            else if (steps[index].Line.LengthTo(end) < shortest && Pulled(index, start, end, route) is var length && length < shortest)
                 (best, shortest) = (index, length);
         }
 
-        for (; best != None; best = steps[best].Previous)
-            route.Add(steps[best].Portal);
+        RouteTo(best, route);
+    }
+
+    /// <summary>
+    /// The length of the taut string along the portals that lead to a step. A step's own string can cut a corner that an
+    /// earlier portal turned, so a way is only taken for the shortest when it has been measured in full.
+    /// </summary>
+    float Pulled(int index, Vector2 start, Vector2 end, List<NavPortal> route)
+    {
+        RouteTo(index, route);
+        return Funnel.Length(start, route, end);
+    }
+
+    void RouteTo(int index, List<NavPortal> route)
+    {
+        route.Clear();
+        for (; index != None; index = steps[index].Previous)
+            route.Add(steps[index].Portal);
 
         route.Reverse();
     }
