@@ -8,6 +8,7 @@ sealed class GroundGridBuilder
 {
     const int MostColumns = 4_000_000;
     const int MostCellsAcross = 8000;
+    const float HandBreadth = 0.05f;
 
     readonly NavSettings settings;
     readonly GroundGrid grid;
@@ -31,9 +32,10 @@ sealed class GroundGridBuilder
         builder.MarkAreas(geometry.Zones);
         builder.Join();
 
-        // Paths run along the middles of the outermost cells, which keeps them within half a cell of the radius, and a
-        // gap that is just wide enough still has a row of cells.
-        builder.Erode(solids.Walls, settings.Radius / builder.grid.CellSize - 0.5f);
+        // Paths run along the middles of the outermost cells. Keeping those half a cell short of the radius leaves a row
+        // of cells in a gap that is just wide enough; coarse cells are kept no more than a hand's breadth short of it.
+        float least = MathF.Max(settings.Radius - builder.grid.CellSize / 2, settings.Radius - HandBreadth);
+        builder.Erode(solids.Walls, least / builder.grid.CellSize);
 
         builder.DropSmallIslands();
         return (builder.grid, builder.usable);
