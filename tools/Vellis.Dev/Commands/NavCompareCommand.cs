@@ -301,7 +301,7 @@ static class NavCompareCommand
 
     static string Line(Vector3 a, Vector3 b) => string.Create(Plain, $"{a.X:0.000} {a.Y:0.000} {a.Z:0.000} {b.X:0.000} {b.Y:0.000} {b.Z:0.000}");
 
-    /// <summary>A point on a cell of the mesh, each cell as likely as any other.</summary>
+    /// <summary>A point where a walker may stand on the mesh, each cell as likely as any other.</summary>
     static Vector3 OnOurMesh(GroundGrid grid, RandomSource random)
     {
         while (true)
@@ -311,7 +311,7 @@ static class NavCompareCommand
                 continue;
 
             var at = grid.ToWorld(grid.Cells[cell].X + random.Value, 0, grid.Cells[cell].Z + random.Value);
-            return grid.PointIn(cell, at);
+            return grid.PointClearOf(cell, at);
         }
     }
 
