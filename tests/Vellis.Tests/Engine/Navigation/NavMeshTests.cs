@@ -64,6 +64,23 @@ public sealed class NavMeshTests : WorldTest
         }
     }
 
+    [Fact]
+    public void AskingForAPathAgainAllocatesNothing()
+    {
+        House(seed: 2);
+        Bake();
+        var random = new RandomSource(3);
+        var ends = Enumerable.Range(0, 80).Select(_ => PointInHouse(random)).ToArray();
+        for (int i = 0; i + 1 < ends.Length; i++)
+            NavMesh.FindPath(ends[i], ends[i + 1], path);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i + 1 < ends.Length; i++)
+            NavMesh.FindPath(ends[i + 1], ends[i], path);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData(0, 0.8f, true)]
     [InlineData(0, 0.5f, false)]
