@@ -193,8 +193,13 @@ sealed class GroundGrid(Vector2 origin, float cellSize, int width, int depth)
                     {
                         float above = point.Y - Cells[cell].Y;
                         above *= above > 0 ? heightWeight : 1;
-                        if (flat + above * above < least && Cells[cell].Polygon != null)
-                            (nearest, least) = (cell, flat + above * above);
+                        if (flat + above * above >= least || Cells[cell].Polygon == null)
+                            continue;
+
+                        // The cells at the edge reach a little nearer to walls than a walker stands.
+                        float clear = Vector2.DistanceSquared(PointClearOf(cell, point).XZ, point.XZ) + above * above;
+                        if (clear < least)
+                            (nearest, least) = (cell, clear);
                     }
                 }
             }
