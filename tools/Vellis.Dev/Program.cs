@@ -9,6 +9,7 @@ var root = new RootCommand("The developer's tools. Besides these, ./dev build bu
     ShotsCommand.Create(),
     BenchCommand.Create(),
     MapCommand.Create(),
+    NavCompareCommand.Create(),
 };
 
 try

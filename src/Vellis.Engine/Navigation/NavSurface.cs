@@ -13,6 +13,9 @@ public sealed class NavSurface : Component
 
     public Vector3 Size;
 
+    /// <summary>The box that holds the walkable ground, if the surface has one.</summary>
+    public NavBox? Within => Size == Vector3.Zero ? null : NavBox.On(Transform, Center, Size);
+
     /// <summary>Measures the scene as it stands now.</summary>
     public void Build() => Build(SceneObject.FindComponents<Collider>(), SceneObject.FindComponents<NavArea>());
 
@@ -33,6 +36,13 @@ public sealed class NavSurface : Component
     void Build(List<Collider> colliders, List<NavArea> areas)
     {
         NavMesh.Pending = null;
+        NavMesh.Build(Gather(), Settings, Within);
+        current = this;
+    }
+
+    /// <summary>What the mesh is built from: the solid colliders on the surface's layers, and the areas.</summary>
+    public NavGeometry Gather()
+    {
         var geometry = new NavGeometry();
         var corners = new List<Vector3>();
         foreach (var collider in colliders)
@@ -48,8 +58,7 @@ public sealed class NavSurface : Component
         foreach (var area in areas)
             geometry.AddArea(NavBox.On(area.Transform, area.Center, area.Size), area.Area, area.Headroom ?? Settings.Headroom);
 
-        NavMesh.Build(geometry, Settings, Size == Vector3.Zero ? null : NavBox.On(Transform, Center, Size));
-        current = this;
+        return geometry;
     }
 
     protected internal override void OnBuild() => NavMesh.Pending = this;
