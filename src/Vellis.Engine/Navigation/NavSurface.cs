@@ -19,6 +19,9 @@ public sealed class NavSurface : Component
     /// <summary>Measures the scene as it stands now.</summary>
     public void Build() => Build(SceneObject.FindComponents<Collider>(), SceneObject.FindComponents<NavArea>());
 
+    /// <summary>What the mesh of the scene as it stands now is built from.</summary>
+    public NavGeometry Gather() => Gather(SceneObject.FindComponents<Collider>(), SceneObject.FindComponents<NavArea>());
+
     /// <summary>Measures a scene that has been built from content but not loaded, as the content check does.</summary>
     public void Build(Scene unloaded)
     {
@@ -36,12 +39,12 @@ public sealed class NavSurface : Component
     void Build(List<Collider> colliders, List<NavArea> areas)
     {
         NavMesh.Pending = null;
-        NavMesh.Build(Gather(), Settings, Within);
+        NavMesh.Build(Gather(colliders, areas), Settings, Within);
         current = this;
     }
 
     /// <summary>What the mesh is built from: the solid colliders on the surface's layers, and the areas.</summary>
-    public NavGeometry Gather()
+    NavGeometry Gather(List<Collider> colliders, List<NavArea> areas)
     {
         var geometry = new NavGeometry();
         var corners = new List<Vector3>();
