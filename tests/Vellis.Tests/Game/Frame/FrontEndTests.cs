@@ -58,6 +58,28 @@ public sealed class FrontEndTests : WorldTest
         Assert.Equal(1, clicks);
     }
 
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(1, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 3)]
+    public void EveryQuickPressMovesOneRowOfTheOptions(int tapsPerFrame, int framesBetween)
+    {
+        Load("- {name: Screen, components: {Canvas: {}}, children: [{template: menus/options}]}");
+        Frames(2);
+        Assert.Equal("Sensitivity", UiSelection.Current!.Name);
+
+        for (int tap = 0; tap < 6; tap++)
+        {
+            Devices.Keyboard.Tap(Key.Down);
+            if (tap % tapsPerFrame == tapsPerFrame - 1)
+                Frames(1 + framesBetween);
+        }
+
+        Frames(20);
+        Assert.Equal("Static", UiSelection.Current!.Name);
+    }
+
     [Fact]
     public void TheControlsPageShowsEveryActionOnBothDevicesAndFollowsThePad()
     {
