@@ -81,6 +81,25 @@ public sealed class FrontEndTests : WorldTest
     }
 
     [Fact]
+    public void TheMenuFooterNamesTheControlsOfTheDeviceLastUsed()
+    {
+        Load("- {name: Screen, components: {Canvas: {}}, children: [{name: Footer, template: menus/hint}]}");
+        UiText footer = The<UiText>("Footer");
+        Devices.Keyboard.Tap(Key.Down);
+        Frames(3);
+        Assert.Equal("<color=#c8b078>[Enter]</color> choose    <color=#c8b078>[Escape]</color> back", footer.Text);
+
+        Devices.Pad.Connect();
+        Devices.Pad.Tap(PadButton.Down);
+        Frames(3);
+        Assert.Equal("<color=#c8b078>[A]</color> choose    <color=#c8b078>[B]</color> back", footer.Text);
+
+        Devices.Mouse.MoveBy(new Vector2(5, 0));
+        Frames(3);
+        Assert.Contains("[Enter]", footer.Text);
+    }
+
+    [Fact]
     public void TheControlsPageShowsEveryActionOnBothDevicesAndFollowsThePad()
     {
         Load("- {name: Screen, components: {Canvas: {}}, children: [{template: menus/controls}]}");
