@@ -17,7 +17,6 @@ public static class LayerNames
     public const string ScenarioCollision = "ScenarioCollision";
     public const string ScenarioNoCollisionsRaycastOnly = "ScenarioNoCollisionsRaycastOnly";
     public const string SearchPt = "SearchPt";
-    public const string KeepClear = "KeepClear";
 
     /// <summary>What stands in the way of a look, a camera or an inspect ray.</summary>
     public static readonly LayerMask BlocksSight = LayerMask.Of(Wall, Ground, Ceiling, Furniture, BlockSightCollider, Door);

@@ -172,8 +172,8 @@ public sealed class RevolverInteractable : ItemInteractable
 
     void Shoot(Transform eye)
     {
-        // The level's invisible trigger volumes stop no bullets, nor does the room that the Vellis keeps round itself.
-        Physics.RaycastAll(eye.Position, eye.Forward + Scatter(bulletSpreadFactor), hits, ShotRange, ~LayerMask.Of(LayerNames.KeepClear));
+        // The level's invisible trigger volumes stop no bullets.
+        Physics.RaycastAll(eye.Position, eye.Forward + Scatter(bulletSpreadFactor), hits, ShotRange, LayerMask.All);
         var first = hits.FindIndex(hit => !hit.Collider.IsTrigger || TakesDamage(hit.Collider));
         if (first >= 0)
             Strike(hits[first], eye);

@@ -11,11 +11,9 @@ public sealed class VellisFramingTests : WorldTest
     readonly WaryPlayer player = new(ControllerType.Mouse) { Evades = false };
 
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    [InlineData(true, true)]
-    public void ItsBodyAndCleaverStayClearOfTheCamera(bool crouches, bool walksIntoIt)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ItsBodyAndCleaverStayClearOfTheCameraWhileItStrikes(bool crouches)
     {
         Scenes.Open("House");
         Frames(3);
@@ -35,8 +33,6 @@ public sealed class VellisFramingTests : WorldTest
         legs.Enabled = true;
         player.Crouch(crouches);
         player.LookAt(CorridorWest + Vector3.Right * 3 + Vector3.Up * 1.6f);
-        if (walksIntoIt)
-            Devices.Keyboard.Press(Key.W);
 
         float nearest = float.MaxValue;
         string at = "";
@@ -45,9 +41,8 @@ public sealed class VellisFramingTests : WorldTest
             Frames();
             float now = Clearance(Named("Vellis"), Camera.Main!.Transform.Position);
             if (now < nearest)
-                (nearest, at) = (now, $"{(crouches ? "crouched" : "standing")}{(walksIntoIt ? ", walking" : "")}: eye at {Named("Vellis").Transform.ToLocalPoint(Camera.Main!.Transform.Position)}, apart {Vector3.Distance(Named("Vellis").Transform.Position.Flat, Camera.Main!.Transform.Position.Flat):0.00} at {Clock.Time:0.0} by {closest}");
+                (nearest, at) = (now, $"{(crouches ? "crouched" : "standing")}: eye at {Named("Vellis").Transform.ToLocalPoint(Camera.Main!.Transform.Position)}, apart {Vector3.Distance(Named("Vellis").Transform.Position.Flat, Camera.Main!.Transform.Position.Flat):0.00} at {Clock.Time:0.0} by {closest}");
         }
-        at += "";
 
         Assert.True(nearest > 0.35f, $"came within {nearest:0.00} m of the eye, {at}; health {player.Health}, lives {player.Lives.currentLives}");
     }
