@@ -16,9 +16,12 @@ public sealed class HouseLanguageTests : HouseTest
         IEnumerable<string> Shown() => SceneObject.FindComponents<Interactable>(includeInactive: true)
             .SelectMany(thing => (string[])[thing.InteractionString, (thing as ItemInteractable)?.ExamineString ?? ""]);
 
+        string Writing() => Assets.Load<Material>("mark/it_hears").Texture!.AssetName;
+
         LanguageManager.language = "DE";
         Begin();
         Assert.Contains(Shown(), german.Contains);
+        Assert.Equal("mark/it_hears_de", Writing());
 
         var options = The<ControlsMenuHandler>();
         options._language.SetQuietly(0);
@@ -26,5 +29,6 @@ public sealed class HouseLanguageTests : HouseTest
         Frames();
         Assert.DoesNotContain(Shown(), german.Contains);
         Assert.Contains(english["items_firstaid_name"], Shown());
+        Assert.Equal("mark/it_hears", Writing());
     }
 }
