@@ -11,9 +11,10 @@ public sealed class VellisFramingTests : WorldTest
     readonly WaryPlayer player = new(ControllerType.Mouse) { Evades = false };
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ItsBodyAndCleaverStayClearOfTheCameraWhileItStrikes(bool crouches)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ItsBodyAndCleaverStayClearOfTheCameraWhileItStrikes(bool crouches, bool facesAway)
     {
         Scenes.Open("House");
         Frames(3);
@@ -32,7 +33,7 @@ public sealed class VellisFramingTests : WorldTest
         Until(() => player.Vellis.IsHunting);
         legs.Enabled = true;
         player.Crouch(crouches);
-        player.LookAt(CorridorWest + Vector3.Right * 3 + Vector3.Up * 1.6f);
+        player.LookAt(CorridorWest + (facesAway ? Vector3.Left : Vector3.Right) * 3 + Vector3.Up * 1.6f);
 
         float nearest = float.MaxValue;
         string at = "";
@@ -41,7 +42,7 @@ public sealed class VellisFramingTests : WorldTest
             Frames();
             float now = Clearance(Named("Vellis"), Camera.Main!.Transform.Position);
             if (now < nearest)
-                (nearest, at) = (now, $"{(crouches ? "crouched" : "standing")}: eye at {Named("Vellis").Transform.ToLocalPoint(Camera.Main!.Transform.Position)}, apart {Vector3.Distance(Named("Vellis").Transform.Position.Flat, Camera.Main!.Transform.Position.Flat):0.00} at {Clock.Time:0.0} by {closest}");
+                (nearest, at) = (now, $"{(crouches ? "crouched" : "standing")}{(facesAway ? ", facing away" : "")}: eye at {Named("Vellis").Transform.ToLocalPoint(Camera.Main!.Transform.Position)}, apart {Vector3.Distance(Named("Vellis").Transform.Position.Flat, Camera.Main!.Transform.Position.Flat):0.00} at {Clock.Time:0.0} by {closest}");
         }
 
         Assert.True(nearest > 0.35f, $"came within {nearest:0.00} m of the eye, {at}; health {player.Health}, lives {player.Lives.currentLives}");
