@@ -120,6 +120,31 @@ public sealed class MazeTests : WorldTest
         Assert.Equal("SPEED 0", game.player.speedUi.Text);
     }
 
+    [Fact]
+    public void EveryGapInARoomsOuterWallIsMarkedInSightOfTheWholeRoom()
+    {
+        StartGame();
+        foreach (var map in game.mazes.SelectMany(maze => maze.GetAllInChildren<TileMap>(includeInactive: true)))
+        {
+            var marks = map.GetAllInChildren<SpriteRenderer>(includeInactive: true).Where(mark => mark.SceneObject.Name == "Way on").ToList();
+            var gaps = 0;
+            for (var row = 0; row < map.Height; row++)
+            {
+                for (var column = 0; column < map.Width; column++)
+                {
+                    if (map.IsSolid(column, row) || (row > 0 && row < map.Height - 1 && column > 0 && column < map.Width - 1))
+                        continue;
+
+                    gaps++;
+                    var mark = marks.Find(mark => Vector3.Distance(mark.Transform.Position, map.CentreOf(column, row)) < 0.01f);
+                    Assert.True(mark is { Enabled: true } && mark.Get<TileVisibleWhenPlayerClose>() is null, $"{map.SceneObject.Path} has an unmarked gap at {column}, {row}.");
+                }
+            }
+
+            Assert.Equal(gaps, marks.Count);
+        }
+    }
+
     // In the Cellar's first room a gap in a wall joins two corridors at x -7.5; the corridors run at y -7.5 and -4.5.
     [Theory]
     [InlineData(-7.5f, -6.6f, Key.A, -10.5f, -7.5f)]
