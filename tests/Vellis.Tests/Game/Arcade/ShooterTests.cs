@@ -92,6 +92,23 @@ public sealed class ShooterTests : WorldTest
         Assert.InRange(SceneObject.FindAllByTag("star").Count, 1, 4);
     }
 
+    [Theory]
+    [InlineData("PLAY AGAIN")]
+    [InlineData("MENU")]
+    public void AKillByAShotInFlightAfterTheShipIsLostCountsForTheBestScore(string button)
+    {
+        StartQuietGame();
+        for (var i = 0; i < 10; i++)
+            ShooterScene.Make("enemyBullet", Vector3.Zero);
+        Until(() => Named("Game over").IsActive);
+        Assert.Equal("BEST SCORE: 0", Named("Game over").GetInChildren<bestScore>()!.Require<UiText>().Text);
+
+        Vars.score += 90;
+        Named(button).Require<UiButton>().Click();
+        Seconds(2);
+        Assert.Equal(90, Preferences.GetInt("bestScore"));
+    }
+
     [Fact]
     public void ARamCostsTheEnemysHealthAndGivesNothing()
     {
