@@ -36,6 +36,20 @@ public sealed class ShooterTests : WorldTest
         Assert.Equal((levelShown, starsShown), (shop.healthLevel.Text, shop.numberOfStars.Text));
     }
 
+    [Theory]
+    [InlineData(0, 6, false)]
+    [InlineData(0, 7, true)]
+    [InlineData(50, 99999, false)]
+    public void AnUpgradeThatCantBeBoughtSaysSoBeforeItIsAskedFor(int level, int stars, bool buyable)
+    {
+        Preferences.SetInt("healthLevel", level);
+        Preferences.SetInt("collectedStars", stars);
+        var shop = The<upgradeSpaceship>();
+        shop.refresh();
+        Assert.Equal(buyable, shop.healthBuy!.Interactable);
+        Assert.Equal(stars >= shop.health ? shop.priceColor : shop.tooDearColor, shop.healthPrice.Color);
+    }
+
     [Fact]
     public void AResetForgetsTheShooterAloneAndTurnsItsSoundOn()
     {
