@@ -123,6 +123,18 @@ public sealed class ShooterTests : WorldTest
         Assert.Equal(90, Preferences.GetInt("bestScore"));
     }
 
+    [Theory]
+    [InlineData(14, 8, false)]
+    [InlineData(3, 2, true)]
+    public void OnlyAGunnerOnTheScreenFires(float x, float y, bool fires)
+    {
+        StartQuietGame();
+        var gunner = ShooterScene.Make("enemy2", new Vector3(x, y, 0));
+        gunner.Require<randomMovement>().Enabled = false;
+        Seconds(gunner.Require<enemyGun>().shootingTimer + 1);
+        Assert.Equal(fires, SceneObject.Find("enemyBullet(Clone)") != null);
+    }
+
     [Fact]
     public void ARamCostsTheEnemysHealthAndGivesNothing()
     {
