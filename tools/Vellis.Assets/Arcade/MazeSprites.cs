@@ -54,6 +54,17 @@ sealed class MazeSprites : IRecipes
         GG........GG
         """;
 
+    // Chalked on the floor of a gap in a room's outer wall, pointing into the next room.
+    const string WayOn = """
+        ....y...
+        ....yy..
+        yyyyyyy.
+        yyyyyyyy
+        yyyyyyy.
+        ....yy..
+        ....y...
+        """;
+
     static readonly string[] Litter =
     [
         ".ggg....\nggggG...\nkgkgG...\nggggG..g\n.g.g..g.\n.....gG.",
@@ -87,6 +98,7 @@ sealed class MazeSprites : IRecipes
         Pixels.Read(Stairs),
         new Pixels(Tile, Tile).Stamp(Pixels.Read(Arch), 0, 0),
         new Pixels(Tile, Tile).Fill(0, 0, Tile, Tile, Inks.Of('w')),
+        Centred(Pixels.Read(WayOn)),
     ];
 
     // Litter must not be taken for something to pick up.

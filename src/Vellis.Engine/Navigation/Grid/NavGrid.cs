@@ -42,6 +42,20 @@ public sealed class NavGrid : Component
             Current = null;
     }
 
+    /// <summary>The centre of the cell that holds a point, whether or not the point lies inside the grid.</summary>
+    public Vector2 CellCentreAt(Vector2 point) => Transform.Position.XY + Round(PlaceOf(point)) * CellSize;
+
+    /// <summary>Whether the cell that holds a point was open at the last scan; outside the grid nothing is.</summary>
+    public bool IsOpenAt(Vector2 point)
+    {
+        var cell = Round(PlaceOf(point));
+        return blocked.Length > 0 && float.IsFinite(cell.X + cell.Y) && IsOpen((int)cell.X, (int)cell.Y);
+    }
+
+    Vector2 PlaceOf(Vector2 point) => (point - Transform.Position.XY) / CellSize;
+
+    static Vector2 Round(Vector2 place) => new(MathF.Round(place.X), MathF.Round(place.Y));
+
     internal bool IsOpen(int column, int row) =>
         column >= 0 && row >= 0 && column < Columns && row < Rows && !blocked[row * Columns + column];
 
@@ -56,7 +70,7 @@ public sealed class NavGrid : Component
     /// <summary>The open cell nearest to a point, or -1 when there is none.</summary>
     internal int NearestOpen(Vector2 point)
     {
-        var place = (point - Transform.Position.XY) / CellSize;
+        var place = PlaceOf(point);
         if (blocked.Length == 0 || !float.IsFinite(place.X + place.Y))
             return -1;
 

@@ -28,6 +28,10 @@ public sealed class InputRouter : Component
             return;
         }
 
+        // With every map off there is nothing to point at or select, and the pointer stays as it was.
+        if (map == InputNames.Maps.Off)
+            return;
+
         FollowController();
         SelectUiButton(button);
     }
@@ -86,7 +90,7 @@ public sealed class InputRouter : Component
 
     void FollowController()
     {
-        if (currentMap == InputNames.Maps.Default)
+        if (currentMap is InputNames.Maps.Default or InputNames.Maps.Off)
             return;
 
         Pointer.Free();

@@ -17,12 +17,17 @@ public sealed class Confirm : Component
     public SceneObject ConfirmPanel = null!;
     public UiText ConfirmDescriptionText = null!;
 
+    // A load that found nothing leaves one thing to do: go back. Without these the panel would still offer YES.
+    public SceneObject? ConfirmYes;
+    public UiText? ConfirmNoText;
+
     ConfirmMode currentlyConfirming;
 
     public void ConfirmOn(ConfirmMode newConfirm)
     {
         currentlyConfirming = newConfirm;
         ConfirmDescriptionText.Text = ConfirmDescriptionStrings[(int)newConfirm];
+        OfferAnswers(true);
         ShowPanel(true);
     }
 
@@ -60,7 +65,17 @@ public sealed class Confirm : Component
 
     void ReportLoad(bool loaded)
     {
-        if (!loaded)
-            ConfirmDescriptionText.Text = "NO VALID SAVE DATA";
+        if (loaded)
+            return;
+
+        ConfirmDescriptionText.Text = "NO VALID SAVE DATA";
+        OfferAnswers(false);
+        r.selection.SelectButton();
+    }
+
+    void OfferAnswers(bool both)
+    {
+        ConfirmYes?.SetActive(both);
+        ConfirmNoText?.Text = both ? "NO" : "BACK";
     }
 }

@@ -11,7 +11,7 @@ public sealed class ScreenControl : Component
     /// <summary>Whether the menu can be closed again; not before there is a game to go back to.</summary>
     public bool playing;
 
-    bool holding;
+    InputNames.Maps held = InputNames.Maps.Default;
 
     bool InventoryOpen => r.inventory.InventoryCanvas.IsActiveSelf;
 
@@ -19,7 +19,7 @@ public sealed class ScreenControl : Component
     public void Talk(bool talking)
     {
         r.dialogueManager.CanvasActive = talking;
-        holding = false;
+        held = InputNames.Maps.Default;
         r.inputRouter.SwapMap(talking ? InputNames.Maps.Ui : InputNames.Maps.Default, null);
     }
 
@@ -35,12 +35,15 @@ public sealed class ScreenControl : Component
             ReadButtons(InputPlayer.Main);
 
         display.Enabled = !dead.IsDead;
-        bool hold = r.menu.MenuCurrent || InventoryOpen || dead.IsDead || endScreen.IsActiveSelf;
-        if (hold == holding)
+        // Between a death and its panel there is nothing to do, nor anything for the pointer to point at.
+        var map = dead.IsDead && !dead.DeadCanavs.IsActiveSelf ? InputNames.Maps.Off
+            : r.menu.MenuCurrent || InventoryOpen || dead.IsDead || endScreen.IsActiveSelf ? InputNames.Maps.Ui
+            : InputNames.Maps.Default;
+        if (map == held)
             return;
 
-        holding = hold;
-        r.inputRouter.SwapMap(hold ? InputNames.Maps.Ui : InputNames.Maps.Default, UiSelection.Current);
+        held = map;
+        r.inputRouter.SwapMap(map, UiSelection.Current);
     }
 
     void ReadButtons(InputPlayer input)

@@ -120,6 +120,52 @@ public sealed class MazeTests : WorldTest
         Assert.Equal("SPEED 0", game.player.speedUi.Text);
     }
 
+    [Fact]
+    public void EveryGapInARoomsOuterWallIsMarkedInSightOfTheWholeRoom()
+    {
+        StartGame();
+        foreach (var map in game.mazes.SelectMany(maze => maze.GetAllInChildren<TileMap>(includeInactive: true)))
+        {
+            var marks = map.GetAllInChildren<SpriteRenderer>(includeInactive: true).Where(mark => mark.SceneObject.Name == "Way on").ToList();
+            var gaps = 0;
+            for (var row = 0; row < map.Height; row++)
+            {
+                for (var column = 0; column < map.Width; column++)
+                {
+                    if (map.IsSolid(column, row) || (row > 0 && row < map.Height - 1 && column > 0 && column < map.Width - 1))
+                        continue;
+
+                    gaps++;
+                    var mark = marks.Find(mark => Vector3.Distance(mark.Transform.Position, map.CentreOf(column, row)) < 0.01f);
+                    Assert.True(mark is { Enabled: true } && mark.Get<TileVisibleWhenPlayerClose>() is null, $"{map.SceneObject.Path} has an unmarked gap at {column}, {row}.");
+                }
+            }
+
+            Assert.Equal(gaps, marks.Count);
+        }
+    }
+
+    // In the Cellar's first room a gap in a wall joins two corridors at x -7.5; the corridors run at y -7.5 and -4.5.
+    [Theory]
+    [InlineData(-7.5f, -6.6f, Key.A, -10.5f, -7.5f)]
+    [InlineData(-7.5f, -5.4f, Key.A, -10.5f, -4.5f)]
+    [InlineData(-8.3f, -7.5f, Key.W, -7.5f, -4.5f)]
+    [InlineData(-6.7f, -4.5f, Key.S, -7.5f, -7.5f)]
+    [InlineData(-12f, -7.5f, Key.W, -12f, -7.5f)]
+    public void LettingGoBetweenCellsLeavesHerFreeToTurn(float x, float y, Key way, float reachedX, float reachedY)
+    {
+        StartGame();
+        game.player.Transform.Position = new Vector3(x, y, 0);
+        Frames(5);
+        Devices.Keyboard.Press(way);
+        Seconds(1);
+        Devices.Keyboard.Release(way);
+        var at = game.player.Transform.Position;
+        const float Slack = 0.1f;
+        var reached = way is Key.A ? at.X <= reachedX + Slack : way is Key.S ? at.Y <= reachedY + Slack : at.Y >= reachedY - Slack;
+        Assert.True(reached && MathF.Abs(way is Key.A ? at.Y - reachedY : at.X - reachedX) < Slack, $"She stands at {at}.");
+    }
+
     static bool IsArmed(KeshSpawnPt point) => point.Require<Collider2D>().Enabled;
 
     void StartGame()

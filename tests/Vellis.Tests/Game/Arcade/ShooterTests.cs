@@ -36,6 +36,20 @@ public sealed class ShooterTests : WorldTest
         Assert.Equal((levelShown, starsShown), (shop.healthLevel.Text, shop.numberOfStars.Text));
     }
 
+    [Theory]
+    [InlineData(0, 6, false)]
+    [InlineData(0, 7, true)]
+    [InlineData(50, 99999, false)]
+    public void AnUpgradeThatCantBeBoughtSaysSoBeforeItIsAskedFor(int level, int stars, bool buyable)
+    {
+        Preferences.SetInt("healthLevel", level);
+        Preferences.SetInt("collectedStars", stars);
+        var shop = The<upgradeSpaceship>();
+        shop.refresh();
+        Assert.Equal(buyable, shop.healthBuy!.Interactable);
+        Assert.Equal(stars >= shop.health ? shop.priceColor : shop.tooDearColor, shop.healthPrice.Color);
+    }
+
     [Fact]
     public void AResetForgetsTheShooterAloneAndTurnsItsSoundOn()
     {
@@ -90,6 +104,35 @@ public sealed class ShooterTests : WorldTest
         Assert.False(enemy.Exists());
         Assert.Equal((score, $"+{score}"), (Vars.score, The<Text3D>().Text));
         Assert.InRange(SceneObject.FindAllByTag("star").Count, 1, 4);
+    }
+
+    [Theory]
+    [InlineData("PLAY AGAIN")]
+    [InlineData("MENU")]
+    public void AKillByAShotInFlightAfterTheShipIsLostCountsForTheBestScore(string button)
+    {
+        StartQuietGame();
+        for (var i = 0; i < 10; i++)
+            ShooterScene.Make("enemyBullet", Vector3.Zero);
+        Until(() => Named("Game over").IsActive);
+        Assert.Equal("BEST SCORE: 0", Named("Game over").GetInChildren<bestScore>()!.Require<UiText>().Text);
+
+        Vars.score += 90;
+        Named(button).Require<UiButton>().Click();
+        Seconds(2);
+        Assert.Equal(90, Preferences.GetInt("bestScore"));
+    }
+
+    [Theory]
+    [InlineData(14, 8, false)]
+    [InlineData(3, 2, true)]
+    public void OnlyAGunnerOnTheScreenFires(float x, float y, bool fires)
+    {
+        StartQuietGame();
+        var gunner = ShooterScene.Make("enemy2", new Vector3(x, y, 0));
+        gunner.Require<randomMovement>().Enabled = false;
+        Seconds(gunner.Require<enemyGun>().shootingTimer + 1);
+        Assert.Equal(fires, SceneObject.Find("enemyBullet(Clone)") != null);
     }
 
     [Fact]

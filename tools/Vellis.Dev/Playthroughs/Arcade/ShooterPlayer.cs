@@ -30,6 +30,34 @@ public sealed class ShooterPlayer : ArcadePlayer
         Steer(offset);
     }
 
+    /// <summary>
+    /// Plays as someone new to the game: knows only what is on the screen, points at the nearest enemy there, backs away from
+    /// one that comes close, and picks up the stars that fall nearby. It neither dodges shots nor hunts off the screen.
+    /// </summary>
+    public void Newcomer()
+    {
+        var enemy = NearestSeen("enemy");
+        if (enemy is { } offset)
+            AimAlong(offset);
+        var star = NearestSeen("star");
+        Steer(enemy?.Length() < 3 ? -enemy.Value : star?.Length() < 5 ? star.Value : Vector2.Zero, slack: 0.3f);
+    }
+
+    static Vector2? NearestSeen(string tag)
+    {
+        if (ShooterScene.Player is not { } ship)
+            return null;
+
+        var seen = SceneObject.FindAllByTag(tag).Where(thing => IsOnScreen(thing.Transform.Position));
+        return seen.Select(thing => (Vector2?)(thing.Transform.Position - ship.Transform.Position).XY).MinBy(offset => offset!.Value.Length());
+    }
+
+    static bool IsOnScreen(Vector3 point)
+    {
+        var at = Camera.Main!.WorldToViewport(point);
+        return at.X is > 0 and < 1 && at.Y is > 0 and < 1;
+    }
+
     /// <summary>The way from the ship to the nearest thing with a tag.</summary>
     public static Vector2? Nearest(string tag) => ShooterScene.Player is { } ship
         ? SceneObject.FindAllByTag(tag).Select(thing => (Vector2?)(thing.Transform.Position - ship.Transform.Position).XY)

@@ -56,6 +56,7 @@ public sealed class PrototypeDeaths : Playthrough
         player.Until($"the room for \"{death}\" is shown", () => room.SceneContainer.IsActive, seconds: 3);
         player.Wait(0.7f);
         player.Step(death);
+        player.Expect("the pointer stays hidden", !Pointer.Visible);
         player.Until("a continue is offered", () => Deaths.ContinuePanel.IsActive, seconds: 3);
         player.Expect($"{left} continues are left", Deaths.ContinuesText.Text == $"{left}");
         player.Wait(0.2f);

@@ -33,7 +33,11 @@ public sealed class PrototypePlaythrough : Playthrough
         player.Press("Load");
         player.Press("Yes");
         player.Expect("there is nothing to load", player.Find<UiText>("Question").Text == "NO VALID SAVE DATA");
+        player.Expect("only going back is offered", SceneObject.Find("Yes") == null && player.Find<MenuOld.Confirm>().ConfirmNoText!.Text == "BACK");
         player.Step("no save");
+        player.Press("No");
+        player.Press("Eject");
+        player.Expect("both answers are offered again", SceneObject.Find("Yes") != null && player.Find<MenuOld.Confirm>().ConfirmNoText!.Text == "NO");
         player.Press("No");
         player.Press("Options");
         player.Step("options");
@@ -47,6 +51,7 @@ public sealed class PrototypePlaythrough : Playthrough
         player.NewGame();
         player.Wait(2);
         player.Step("opening");
+        player.Expect("the pointer is hidden in play", !Pointer.Visible);
     }
 
     void SearchTheLobby()

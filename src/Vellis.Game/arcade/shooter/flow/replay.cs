@@ -8,8 +8,11 @@ public sealed class replay : Component
     {
         ShooterScene.Click();
         ShooterScene.Write("playersHealth", ShooterScene.FullHealthText);
-        ClearArena();
+
+        // The panel keeps the best score, and a shot still in flight when the ship was lost can have raised the score
+        // since the panel came up: it must see the score before the arena is cleared and the score goes back to 0.
         Require<gameover>().gameoverButton();
+        ClearArena();
         ShooterScene.MakePlayer().Require<EnemySpawn>().Enabled = true;
         ShooterScene.On<smoothCamera2D>("camera").newTarget();
         StartAfresh();
