@@ -25,7 +25,28 @@ public sealed class HeadBob
     public Vector3 Advance(float speed)
     {
         steps = (steps + speed * Clock.Delta / interval) % 2;
-        var (sway, _) = MathF.SinCos(steps * MathF.PI);
-        return rest + new Vector3(sway * Sway, -sway * sway * Dip, 0);
+        return Position;
+    }
+
+    /// <summary>
+    /// Carries the cycle on at <paramref name="speed"/> only as far as the end of the step under way, where the head is at
+    /// rest, so that a walker who stops finishes the step rather than snapping up to the rest height.
+    /// </summary>
+    public Vector3 Settle(float speed)
+    {
+        steps = MathF.Min(steps + speed * Clock.Delta / interval, MathF.Ceiling(steps)) % 2;
+        return Position;
+    }
+
+    /// <summary>Starts the cycle again at rest, for a head that was put back at its rest height by something else.</summary>
+    public void Restart() => steps = 0;
+
+    Vector3 Position
+    {
+        get
+        {
+            var (sway, _) = MathF.SinCos(steps * MathF.PI);
+            return rest + new Vector3(sway * Sway, -sway * sway * Dip, 0);
+        }
     }
 }

@@ -95,6 +95,35 @@ public sealed class FirstPersonMovementTests : FirstPersonTest
         });
     }
 
+    [Fact]
+    public void TheHeadFinishesItsStepWhenTheWalkStopsAndStartsItAgainFromRest()
+    {
+        Begin();
+        Seconds(1);
+        var rest = R.head.LocalPosition.Y;
+        List<float> heights = [];
+        void Walk(Vector2 move, float seconds)
+        {
+            for (var frame = 0; frame < seconds / Stage.FrameSeconds; frame++)
+            {
+                Player.Hands.Move(move);
+                Frames();
+                heights.Add(R.head.LocalPosition.Y);
+            }
+        }
+
+        // Stops at different points of the step.
+        foreach (var (seconds, way) in new[] { (0.45f, 1), (0.65f, -1), (0.85f, 1) })
+        {
+            Walk(way * Vector2.UnitY, seconds);
+            Walk(Vector2.Zero, 1);
+            Assert.Equal(rest, heights[^1], 1e-4f);
+        }
+
+        Assert.InRange(heights.Max() - heights.Min(), 0.02f, 0.05f);
+        Assert.InRange(heights.Zip(heights.Skip(1), (a, b) => MathF.Abs(b - a)).Max(), 0, 0.008f);
+    }
+
     [Theory]
     [InlineData(350, 350)]
     [InlineData(200, 270)]

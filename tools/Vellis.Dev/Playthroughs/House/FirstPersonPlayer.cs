@@ -60,11 +60,24 @@ public partial class FirstPersonPlayer(ControllerType device) : MenuPlayer(devic
         var aim = AimPoint(thing);
         if (!CanReach(thing, Eye.Position, aim))
             WalkTo(StandingPoint(thing, aim));
+        UntilHeadIsStill();
         LookAt(AimPoint(thing));
 
         // Aimed again if the body was still settling.
         Until($"{thing.SceneObject.Name} is in reach", () => LookingAt == thing || R.interactionSystem.SelfUsableItem != null, seconds: 2,
             () => LookAt(AimPoint(thing)));
+    }
+
+    // After a walk the head finishes its step; a press made while it still moves can lose what is aimed at.
+    void UntilHeadIsStill()
+    {
+        var was = new Vector3(float.NaN);
+        Until("the head is still", () =>
+        {
+            var (now, before) = (R.head.LocalPosition, was);
+            was = now;
+            return Vector3.Distance(now, before) < 1e-4f;
+        }, seconds: 2);
     }
 
     /// <summary>Goes to something and presses the action button on it, with this item in hand or with one that leaves the button free.</summary>

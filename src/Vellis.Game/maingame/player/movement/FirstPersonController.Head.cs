@@ -46,7 +46,12 @@ public sealed partial class FirstPersonController
             return;
         }
 
-        SetPosture(crouching: false).OnComplete(() => useHeadBob = true).OnUpdate(() =>
+        SetPosture(crouching: false).OnComplete(() =>
+        {
+            // The head is back at its rest height, which is where the cycle starts.
+            headBob.Restart();
+            useHeadBob = true;
+        }).OnUpdate(() =>
         {
             if (!HasHeadroom)
                 CrouchAgain();
@@ -118,7 +123,11 @@ public sealed partial class FirstPersonController
             return;
 
         var speed = Body.Velocity.Length();
-        var head = speed > 0 && Body.IsGrounded ? headBob.Advance(speed + walkSpeedCurrent) : r.head.LocalPosition with { Y = headRest.Y };
+        // Standing still or in the air, the head finishes its step back to the rest height, at a walk's pace, rather
+        // than jumping there.
+        var head = speed > 0 && Body.IsGrounded
+            ? headBob.Advance(speed + walkSpeedCurrent)
+            : r.head.LocalPosition with { Y = headBob.Settle(2 * walkSpeedCurrent).Y };
         r.head.LocalPosition = head with { Y = head.Y - jumpBob.Offset };
     }
 
