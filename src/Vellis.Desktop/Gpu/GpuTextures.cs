@@ -4,9 +4,21 @@ namespace Vellis.Desktop;
 static class GpuTextures
 {
     static readonly GpuCache<Texture, Copy> copies = new(_ => new Copy());
+    static int frame;
 
-    /// <summary>The texture on the card; plain white for none.</summary>
-    public static GpuTexture Get(Texture? texture) => Current(texture ?? Texture.White).Texture;
+    /// <summary>The texture on the card, to be drawn with in this frame; plain white for none.</summary>
+    public static GpuTexture Get(Texture? texture)
+    {
+        var copy = Current(texture ?? Texture.White);
+        copy.ShownInFrame = frame;
+        return copy.Texture;
+    }
+
+    /// <summary>
+    /// Whether a render texture is worth drawing into: it has never been drawn, or something showed it in the last
+    /// frame. One that nobody looks at keeps its last picture, and is drawn again from the frame after it is seen.
+    /// </summary>
+    public static bool IsWatched(RenderTexture texture) => copies[texture] is var copy && (copy.Target is null || copy.ShownInFrame >= frame - 1);
 
     /// <summary>The means to draw into a render texture.</summary>
     public static GpuTarget TargetOf(RenderTexture texture)
@@ -15,7 +27,11 @@ static class GpuTextures
         return copy.Target ??= new GpuTarget(texture.Width, texture.Height, copy.Texture);
     }
 
-    public static void EndFrame() => copies.EndFrame();
+    public static void EndFrame()
+    {
+        copies.EndFrame();
+        frame++;
+    }
 
     public static void Release() => copies.Dispose();
 
@@ -36,6 +52,7 @@ static class GpuTextures
         public readonly GpuTexture Texture = new();
         public GpuTarget? Target;
         public int Version = -1;
+        public int ShownInFrame = -1;
 
         public void Dispose() => (Target ?? (IDisposable)Texture).Dispose();
     }

@@ -23,7 +23,7 @@ sealed unsafe class FrameRenderer : IDisposable
         SortCameras();
         foreach (var camera in cameras)
         {
-            if (camera.Target is not null)
+            if (camera.Target is not null && GpuTextures.IsWatched(camera.Target))
                 DrawTexture(camera, camera.Target);
         }
 

@@ -128,6 +128,19 @@ sealed class Lamp(Light light) : IDisposable
     /// <summary>A bit for each cube face in which a piece is not hidden by walls.</summary>
     public int FacesShowing(Piece piece) => FacesShowing(piece.Centre, piece.Extents);
 
+    /// <summary>A bit for each cube face that any of a piece is in, walls or no walls: those its shading may read.</summary>
+    public int FacesAround(Piece piece)
+    {
+        int faces = 0;
+        for (int face = 0; face < FaceCount; face++)
+        {
+            if (InFace(face, piece.Centre, piece.Extents))
+                faces |= 1 << face;
+        }
+
+        return faces;
+    }
+
     int FacesShowing(Vector3 centre, Vector3 extents)
     {
         int faces = 0;

@@ -17,6 +17,20 @@ sealed class LampChoice
 
     public Lamp this[int index] => lamps[index];
 
+    public bool Has(Lamp lamp) => Array.IndexOf(lamps, lamp, 0, Count) >= 0;
+
+    public void Remove(Lamp lamp)
+    {
+        int at = Array.IndexOf(lamps, lamp, 0, Count);
+        if (at < 0)
+            return;
+
+        Count--;
+        (lamps[at], strengths[at]) = (lamps[Count], strengths[Count]);
+        lamps[Count] = null!;
+        Version++;
+    }
+
     public void Clear()
     {
         Count = 0;

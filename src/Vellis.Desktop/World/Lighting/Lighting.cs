@@ -46,8 +46,10 @@ sealed class Lighting : IDisposable
 
         if (isMainView)
             shadows.Watch(sight);
-        shadows.Refresh(needingShadows);
+        shadows.Refresh(needingShadows, sight);
         needingShadows.Clear();
+        foreach (var lamp in shadows.Unready)
+            LeaveOut(lamp, sight);
         Sun.Choose(sight.View.Position, isMainView);
     }
 
@@ -94,6 +96,14 @@ sealed class Lighting : IDisposable
         }
 
         return choice;
+    }
+
+    static void LeaveOut(Lamp lamp, Sight sight)
+    {
+        foreach (var chunk in sight.Chunks)
+            chunk.Lamps.Remove(lamp);
+        foreach (var piece in sight.Loose)
+            piece.Owner.Lamps.Remove(lamp);
     }
 
     void NoteShadows(LampChoice choice)

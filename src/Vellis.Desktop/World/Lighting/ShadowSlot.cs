@@ -6,12 +6,12 @@ sealed class ShadowSlot(int left, int bottom)
     public readonly int Left = left;
     public readonly int Bottom = bottom;
 
-    /// <summary>For each face, a digest of its casters and their poses, and the frame in which it was drawn.</summary>
+    /// <summary>For each face, a digest of its casters and their poses, the frame in which it was drawn, and where from.</summary>
     public readonly int[] Digests = new int[Lamp.FaceCount];
     public readonly int[] DrawnInFrame = new int[Lamp.FaceCount];
+    public readonly int[] Placings = [-1, -1, -1, -1, -1, -1];
 
     public Lamp? Lamp;
-    public int Placing;
     public int UsedInFrame;
 
     public Vector2 Corner => new(Left / (float)ShadowAtlas.Width, Bottom / (float)ShadowAtlas.Height);
@@ -20,6 +20,6 @@ sealed class ShadowSlot(int left, int bottom)
     {
         Lamp?.Shadow = null;
         Lamp = null;
-        Placing = -1;
+        Array.Fill(Placings, -1);
     }
 }
