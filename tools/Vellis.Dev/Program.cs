@@ -8,6 +8,7 @@ var root = new RootCommand("The developer's tools. Besides these, ./dev build bu
     SoakCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    SurveyCommand.Create(),
 };
 
 try

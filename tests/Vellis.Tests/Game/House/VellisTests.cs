@@ -10,7 +10,7 @@ public sealed class VellisTests : WorldTest
 
     readonly WaryPlayer player = new(ControllerType.Mouse) { Evades = false };
 
-    Hunter Enemy => player.Vellis;
+    Hunter Enemy => player.Mind;
 
     static Humanoid.Agent.NavigationController Legs => The<Humanoid.Agent.NavigationController>("Vellis");
 

@@ -6,12 +6,16 @@ namespace Vellis.Dev;
 /// A player who minds the Vellis. Every walk keeps out of its way, gets out of traps, carries on after a death, and ends only
 /// once there is time to do something there. Wrap what takes longer than that in <see cref="Persevere"/>.
 /// </summary>
-public class WaryPlayer(ControllerType device) : FirstPersonPlayer(device)
+public class WaryPlayer(ControllerType device, Foe? foe = null) : FirstPersonPlayer(device)
 {
     const float Patience = 900;
     const float LookAhead = 5;
 
-    public Hunter Vellis { get; } = new();
+    /// <summary>What the player knows of the Vellis: by default everything, through walls.</summary>
+    public Foe Vellis { get; } = foe ?? new Hunter();
+
+    /// <summary>The Vellis as its own mind has it, for the playthroughs that check on what it does.</summary>
+    public Hunter Mind => Vellis as Hunter ?? throw new PlaythroughException("this player knows the Vellis only by sight and sound");
 
     /// <summary>Off, it walks as if alone in the house, though it still gets out of traps.</summary>
     public bool Evades { get; set; } = true;
@@ -93,8 +97,8 @@ public class WaryPlayer(ControllerType device) : FirstPersonPlayer(device)
     /// <summary>Stamps about on the spot until the Vellis has heard that, has come, and has seen the player.</summary>
     public void Lure()
     {
-        Until("the Vellis has heard something", () => Vellis.Is("Investigate") || Vellis.IsHunting, seconds: 400, () => Hold(HouseButton.Jump, () => Wait(0.9f)));
-        Until("it has seen the player", () => Vellis.IsHunting && Vellis.SeesPlayer, seconds: 400, () =>
+        Until("the Vellis has heard something", () => Mind.Is("Investigate") || Mind.IsHunting, seconds: 400, () => Hold(HouseButton.Jump, () => Wait(0.9f)));
+        Until("it has seen the player", () => Mind.IsHunting && Mind.SeesPlayer, seconds: 400, () =>
         {
             Watch();
             Hands.Set(HouseButton.Jump, Clock.Frame % 180 < 5);
@@ -142,7 +146,7 @@ public class WaryPlayer(ControllerType device) : FirstPersonPlayer(device)
 
         Tap(HouseButton.Use);
         Wait(2);
-        TryUntil(() => State != PlayerStates.States.Hiding || Vellis.Is("Flip") || Vellis.IsAtEase && Vellis.IsFarFrom(Position, goal),
+        TryUntil(() => State != PlayerStates.States.Hiding || Vellis.IsOnToHiding || Vellis.IsAtEase && Vellis.IsFarFrom(Position, goal),
             seconds: 120, () => Wait(0.25f));
         ComeOut();
     }
