@@ -69,6 +69,10 @@ public sealed class Perceiver : Foe
 
         var walk = MathF.Max(0, base.WalkFrom(place) - Doubt);
 
+        // Loudness is a surer measure than a guessed place, which may lie behind the wrong wall.
+        if (IsHeard)
+            walk = MathF.Min(walk, HeardDistance + Vector3.Distance(place, Ears.Position));
+
         // What cannot be heard is at least out of earshot of the ears.
         if (!IsHeard && !IsSeen)
             walk = MathF.Max(walk, Earshot - Vector3.Distance(place, Ears.Position));
@@ -83,6 +87,22 @@ public sealed class Perceiver : Foe
         Listen();
         if (Clock.Frame % 2 == 0)
             Look();
+    }
+
+    public string Explain()
+    {
+        if (body == null || Camera.Main is not { } camera)
+            return "no body";
+        var eye = camera.Transform.Position;
+        var text = "";
+        foreach (var i in (int[])[0, BodyPoints / 2, BodyPoints - 1])
+        {
+            var point = body.Bones[i * (body.Bones.Length - 1) / (BodyPoints - 1)].Position;
+            var at = camera.WorldToViewport(point);
+            var blocked = Physics.Linecast(eye, point, out var hit, Screens, hitTriggers: false) ? hit.Collider.SceneObject.Name : "-";
+            text += $" [{at.X:0.00},{at.Y:0.00},{at.Z:0.0} light={Light(point):0.000} by={blocked}]";
+        }
+        return text;
     }
 
     void Look()

@@ -54,7 +54,10 @@ public class WaryPlayer(ControllerType device, Foe? foe = null) : FirstPersonPla
         base.Crawl(points);
     }
 
-    /// <summary>Does something, and does it again from its start if it went wrong with the Vellis near or after a death.</summary>
+    /// <summary>
+    /// Does something, and does it again from its start if it went wrong with the Vellis near or after a death. A player who
+    /// knows the Vellis only by sight and sound cannot tell what put them off, and simply tries again.
+    /// </summary>
     public void Persevere(Action attempt)
     {
         for (var tries = 1; ; tries++)
@@ -62,10 +65,11 @@ public class WaryPlayer(ControllerType device, Foe? foe = null) : FirstPersonPla
             var lives = Lives.currentLives;
             try
             {
+                LieLow();
                 attempt();
                 return;
             }
-            catch (PlaythroughException) when (tries < 6 && Log.ErrorCount == 0 && (Lives.currentLives < lives || IsHeldUp || !HasTime))
+            catch (PlaythroughException) when (tries < 6 && Log.ErrorCount == 0 && (Lives.currentLives < lives || IsHeldUp || !HasTime || !Vellis.IsAtEase || Vellis is Perceiver))
             {
                 foreach (var button in Enum.GetValues<HouseButton>())
                     Hands.Set(button, false);
@@ -74,6 +78,16 @@ public class WaryPlayer(ControllerType device, Foe? foe = null) : FirstPersonPla
                     Tap(HouseButton.Leave);
                 Recover();
             }
+        }
+    }
+
+    /// <summary>Does nothing that takes a while with the Vellis about, but hides until it has gone.</summary>
+    void LieLow()
+    {
+        for (var tries = 0; Evades && tries < 5 && !HasTime; tries++)
+        {
+            Recover();
+            ShakeOff(Position);
         }
     }
 
