@@ -21,6 +21,9 @@ public abstract class Foe
     /// <summary>It has made out the bed that the player lies under.</summary>
     public abstract bool IsOnToHiding { get; }
 
+    /// <summary>It is close by and out of sight, so that it may be on the player before it is seen.</summary>
+    public virtual bool Creeps => false;
+
     /// <summary>How far it has to walk to get there.</summary>
     public virtual float WalkFrom(Vector3 place) => Route(Position, place)?.Length ?? float.MaxValue;
 

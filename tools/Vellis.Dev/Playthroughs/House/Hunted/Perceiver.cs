@@ -18,6 +18,7 @@ public sealed class Perceiver : Foe
     const float WidestPan = 0.8f;
     const int BodyPoints = 7;
     const float Break = 1.5f;
+    const float CloseBy = 6;
 
     static readonly LayerMask Screens = LayerMask.Of("Wall", "Ground", "Ceiling", "Door", "BlockSight", "Furniture");
     static readonly LayerMask Shade = LayerMask.Of("Wall", "Ground", "Ceiling", "Door");
@@ -52,6 +53,7 @@ public sealed class Perceiver : Foe
     public override bool IsHunting => Clock.Time - huntHeardAt < 1.5f;
     public override bool SeesPlayer => IsHunting && Clock.Time - LastSeen < 0.6f;
     public override bool IsAtEase => !IsHunting && Clock.Time - voiceHeardAt > 10 && WalkFrom(Ears.Position) > 8;
+    public override bool Creeps => IsHeard && HeardDistance < CloseBy && Clock.Time - LastSeen > 1;
     public override bool IsOnToHiding => IsHunting && WalkFrom(Ears.Position) < 3.5f;
 
     // A long silence is as good as a long way off.

@@ -36,7 +36,7 @@ public class WaryPlayer(ControllerType device, Foe? foe = null) : FirstPersonPla
         {
             Recover();
             var isThere = base.WalkTo(goal, seconds,
-                () => IsHeldUp || unless?.Invoke() == true || Evades && Vellis.Bars(Position, goal, LookAhead));
+                () => IsHeldUp || unless?.Invoke() == true || Evades && (Vellis.Bars(Position, goal, LookAhead) || Vellis.Creeps));
             if (unless?.Invoke() == true)
                 return false;
             if (isThere && (!Evades || HasTime))
@@ -143,7 +143,14 @@ public class WaryPlayer(ControllerType device, Foe? foe = null) : FirstPersonPla
             .FindAll(bed => !bed.flipped && (bed.exitPt.Position.Y > -1 || Position.Y < -1) && Vellis.Route(Position, bed.exitPt.Position) != null
                 && (Vector3.Distance(bed.exitPt.Position, Position) > 3 || !IsExposed))
             .OrderByDescending(Promise).ToList();
-        Expect("there is a bed to make for", beds.Count > 0);
+
+        // Where no bed can be walked to, such as a room that only a duct leads into, the Vellis cannot come either.
+        if (beds.Count == 0)
+        {
+            Stop();
+            TryUntil(() => HasTime, seconds: 20);
+            return;
+        }
 
         // Cornered, the only way is past it.
         var open = beds.Find(bed => !Vellis.Bars(Position, bed.exitPt.Position));
