@@ -5,7 +5,7 @@ namespace Vellis.Dev;
 /// loudness and balance at the ears of the sounds that it makes; and, between those, remembered where it was last made out,
 /// with a doubt that grows as it could have walked on. It never reads where the Vellis is, nor its mind.
 /// </summary>
-public sealed class Perceiver : Foe
+public sealed class Perceiver : Foe, IDisposable
 {
     // How a player learns to read the ticking and the steps: loud is near, and silence is at least this far.
     const float Earshot = 14;
@@ -32,6 +32,8 @@ public sealed class Perceiver : Foe
     float noticedSince;
 
     public Perceiver() => Stage.Stepped += Notice;
+
+    public void Dispose() => Stage.Stepped -= Notice;
 
     public float LastSeen { get; private set; } = float.NegativeInfinity;
     public float LastHeard { get; private set; } = float.NegativeInfinity;
@@ -146,7 +148,7 @@ public sealed class Perceiver : Foe
             var name = sound.Clip.AssetName;
             if (sound.Loudness < Faintest)
                 continue;
-            if (name.StartsWith("music/chase") || name.StartsWith("vellis/static"))
+            if (name.StartsWith("music/chase") || name.StartsWith("stingers/spotted"))
             {
                 huntHeardAt = Clock.Time;
                 continue;
