@@ -21,7 +21,6 @@ public sealed class HuntRecord
     int lives = -1;
     float health = -1;
     bool wasSeen;
-    Vector3 lastAt;
 
     public HuntRecord(Perceiver senses)
     {
@@ -58,25 +57,12 @@ public sealed class HuntRecord
         if (died)
             deaths++;
         if (near && (wounded || died) && !meter.Require<PoisonGas>().insideVent)
-        {
             warnings.Add(senses.Warned);
-            Console.Error.WriteLine($"TRACE blow t={Clock.Time:0.0} warned={senses.Warned:0.0} act={truth.Activity} guessErr={Vector3.Distance(senses.Position, truth.Position):0.0} heardDist={senses.HeardDistance:0.0} hunting={senses.IsHunting} seenAgo={Clock.Time - senses.LastSeen:0.0}");
-        }
         (health, lives) = (meter.HealthMeter, system.currentLives);
 
-        if (Clock.Frame % 60 == 0 && truth.IsAwake)
-        {
-            if (truth.IsHunting)
-                Console.Error.WriteLine($"TRACE speed {Vector3.Distance(truth.Position, lastAt):0.00} gap={Vector3.Distance(truth.Position, meter.Transform.Position):0.0} act={truth.Activity.Split(" > ").ElementAtOrDefault(1)}");
-            lastAt = truth.Position;
-        }
         var seen = truth.IsAwake && truth.SeesPlayer;
         if (seen && !wasSeen)
-        {
             found++;
-            Stage.Mark("found");
-            Console.Error.WriteLine($"TRACE found gap={Vector3.Distance(truth.Position, meter.Transform.Position):0.0} seenAgo={Clock.Time - senses.LastSeen:0.0} heardAgo={Clock.Time - senses.LastHeard:0.0} heardDist={senses.HeardDistance:0.0} guessErr={Vector3.Distance(senses.Position, truth.Position):0.0} walk={truth.WalkFrom(meter.Transform.Position):0.0} est={senses.WalkFrom(meter.Transform.Position):0.0} {senses.Explain()}");
-        }
         wasSeen = seen;
     }
 }

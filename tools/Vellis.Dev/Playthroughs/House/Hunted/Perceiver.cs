@@ -53,7 +53,8 @@ public sealed class Perceiver : Foe, IDisposable
     public override Vector3 Position => guess;
     public override bool IsAwake => fixedAt > float.NegativeInfinity;
     public override bool IsHunting => Clock.Time - huntHeardAt < 1.5f;
-    public override bool SeesPlayer => IsHunting && Clock.Time - LastSeen < 0.6f;
+    // In a chase there is no telling whether it still has the player in sight while it is close behind.
+    public override bool SeesPlayer => IsHunting && (Clock.Time - LastSeen < 1 || IsHeard && HeardDistance < 7);
     public override bool IsAtEase => !IsHunting && Clock.Time - voiceHeardAt > 10 && WalkFrom(Ears.Position) > 8;
     public override bool Creeps => IsHeard && HeardDistance < CloseBy && Clock.Time - LastSeen > 1;
     public override bool IsOnToHiding => IsHunting && WalkFrom(Ears.Position) < 3.5f;
@@ -91,22 +92,6 @@ public sealed class Perceiver : Foe, IDisposable
         Listen();
         if (Clock.Frame % 2 == 0)
             Look();
-    }
-
-    public string Explain()
-    {
-        if (body == null || Camera.Main is not { } camera)
-            return "no body";
-        var eye = camera.Transform.Position;
-        var text = "";
-        foreach (var i in (int[])[0, BodyPoints / 2, BodyPoints - 1])
-        {
-            var point = body.Bones[i * (body.Bones.Length - 1) / (BodyPoints - 1)].Position;
-            var at = camera.WorldToViewport(point);
-            var blocked = Physics.Linecast(eye, point, out var hit, Screens, hitTriggers: false) ? hit.Collider.SceneObject.Name : "-";
-            text += $" [{at.X:0.00},{at.Y:0.00},{at.Z:0.0} light={Light(point):0.000} by={blocked}]";
-        }
-        return text;
     }
 
     void Look()
