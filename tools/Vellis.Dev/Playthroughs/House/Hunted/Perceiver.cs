@@ -146,7 +146,8 @@ public sealed class Perceiver : Foe, IDisposable
                 continue;
 
             loudest = sound.Loudness;
-            var distance = Distance(sound.Loudness / MathF.Max(0.05f, sound.Source.Volume), sound.Source);
+            // Muffled by walls, or by a long way round, it sounds farther off than it is, as it would to a player.
+            var distance = Distance(sound.Loudness, sound.Source);
             HeardDistance = distance;
 
             // The balance says how far to one side; whether it is ahead or behind, the house and the last guess tell.
@@ -175,7 +176,8 @@ public sealed class Perceiver : Foe, IDisposable
 
     static Vector3 Way(Transform ears, float side, float ahead) => (ears.Right * side + ears.Forward.Flat.Normalized * ahead).Flat.Normalized;
 
-    // The distance at which a sound this loud would fall to this level, by the engine's fall-off.
+    // The distance at which the sound, played whole, would fall to this level by the engine's fall-off: how loud each of its
+    // sounds is up close is what a player learns first.
     static float Distance(float level, SoundSource source)
     {
         if (level >= 1)
