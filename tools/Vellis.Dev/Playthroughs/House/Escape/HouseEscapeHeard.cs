@@ -6,11 +6,11 @@ public sealed class HouseEscapeHeard : HouseEscape
     Perceiver? senses;
 
     public override string Name => "house-escape-heard";
-    public override int[] Seeds => [1];
+    public override int[] Seeds => [11];
     public override string? Benchmarks => null;
 
     public override (DifficultyLevel Level, int[] Seeds)[] Difficulties =>
-        [(DifficultyLevel.Easy, [1, 2, 3]), (DifficultyLevel.Medium, [1, 2, 3])];
+        [(DifficultyLevel.Easy, [6, 11, 15]), (DifficultyLevel.Medium, [3, 7, 13])];
 
     protected override Foe Knowledge => senses ??= Keep(new Perceiver());
 
