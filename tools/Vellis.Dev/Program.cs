@@ -10,6 +10,7 @@ var root = new RootCommand("The developer's tools. Besides these, ./dev build bu
     BenchCommand.Create(),
     MapCommand.Create(),
     NavCompareCommand.Create(),
+    SurveyCommand.Create(),
 };
 
 try

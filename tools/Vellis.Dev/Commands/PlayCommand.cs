@@ -12,7 +12,9 @@ static class PlayCommand
         var log = new Option<bool>("--log") { Description = "Print the game's log." };
         var shots = new Option<string>("--shots") { Description = "Draw it, and save a picture of each step in this folder." };
         var sound = new Option<string?>("--sound") { Description = "Save what the player would have heard as a WAV file." };
-        var command = new Command("play", "Run a playthrough.") { name, seed, log, shots, sound };
+        var difficulty = new Option<DifficultyLevel?>("--difficulty") { Description = "For a playthrough that chooses one: easy, medium, hard or extreme." };
+        var record = new Option<string?>("--record") { Description = "Save what the survey measures of the hunt as JSON, if the playthrough measures it." };
+        var command = new Command("play", "Run a playthrough.") { name, seed, log, shots, sound, difficulty, record };
         command.SetAction(parsed =>
         {
             if (parsed.GetValue(name) is not { } wanted)
@@ -24,14 +26,30 @@ static class PlayCommand
                 Log.Written += line => Console.WriteLine($"{Clock.RealTime,8:0.0}     {line}");
             using var window = parsed.GetValue(shots) is { } folder ? ShotsCommand.AtEveryStep(folder) : null;
             using var recorder = parsed.GetValue(sound) is { } file ? new SoundRecorder(file) : null;
-            return Play(playthrough, parsed.GetValue(seed) ?? playthrough.Seeds[0]);
+            if (parsed.GetValue(difficulty) is { } level)
+            {
+                if (playthrough.Difficulties.Length == 0)
+                    throw new ContentException($"{wanted} is played at one difficulty only");
+                playthrough.Difficulty = level;
+            }
+            var passed = Play(playthrough, parsed.GetValue(seed) ?? playthrough.Seeds[0]);
+            if (parsed.GetValue(record) is { } path && HuntRecord.Current is { } hunt)
+                File.WriteAllText(path, hunt.ToJson(escaped: passed == 0));
+            return passed;
         });
         return command;
     }
 
+    /// <summary>One line for each playthrough, or for each difficulty that it is played at: <c>./test</c> reads them.</summary>
     static int List()
     {
-        Playthrough.All.ForEach(playthrough => Console.WriteLine($"{playthrough.Name,-24} {string.Join(' ', playthrough.Seeds)}"));
+        foreach (var playthrough in Playthrough.All)
+        {
+            if (playthrough.Difficulties.Length == 0)
+                Console.WriteLine($"{playthrough.Name,-24} {string.Join(' ', playthrough.Seeds)}");
+            foreach (var (level, seeds) in playthrough.Difficulties)
+                Console.WriteLine($"{playthrough.Name,-24} --difficulty {level.ToString().ToLowerInvariant()} {string.Join(' ', seeds)}");
+        }
         return 0;
     }
 

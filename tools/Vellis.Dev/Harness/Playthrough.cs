@@ -19,6 +19,15 @@ public abstract class Playthrough
     /// <summary>The seeds that <c>./test</c> plays; the first is the default.</summary>
     public virtual int[] Seeds => [1];
 
+    /// <summary>
+    /// For a playthrough that can be played at every difficulty, the seeds that <c>./test</c> plays at each that it plays;
+    /// empty for one that has no choice of difficulty.
+    /// </summary>
+    public virtual (DifficultyLevel Level, int[] Seeds)[] Difficulties => [];
+
+    /// <summary>The difficulty chosen in the menu, for a playthrough that has the choice.</summary>
+    public DifficultyLevel Difficulty { get; set; }
+
     /// <summary>The scene whose <c>./dev bench</c> follows this playthrough, if any.</summary>
     public virtual string? Benchmarks => null;
 

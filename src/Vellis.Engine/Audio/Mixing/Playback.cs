@@ -1,5 +1,15 @@
 namespace Vellis.Engine;
 
+/// <summary>One sound as it reaches the ears: its gains on the left and the right, and the cutoff above which it is muffled.</summary>
+public readonly record struct HeardSound(SoundSource Source, SoundClip Clip, float Left, float Right, float Cutoff)
+{
+    /// <summary>The gain of the two ears together, 1 for a sound heard whole.</summary>
+    public float Loudness => MathF.Sqrt((Left * Left + Right * Right) / 2);
+
+    /// <summary>From -1, all on the left, to 1, all on the right.</summary>
+    public float Balance => Left + Right <= 0 ? 0 : (Right * Right - Left * Left) / (Right * Right + Left * Left);
+}
+
 /// <summary>Everything that is playing. Sound keeps real time: it goes on while the game's clock is stopped.</summary>
 public static class Playback
 {
@@ -29,6 +39,23 @@ public static class Playback
             foreach (Voice voice in voices)
                 voice.Disconnect(cut: true);
             field = value;
+        }
+    }
+
+    /// <summary>
+    /// Fills the list with every sound that reaches the listener now, at the levels and cutoffs that the output is sent: what a
+    /// player with a sound device hears, whether or not there is one.
+    /// </summary>
+    public static void Listen(List<HeardSound> heard)
+    {
+        heard.Clear();
+        foreach (Voice voice in voices)
+        {
+            if (!voice.IsSounding || !voice.Source.CanPlay)
+                continue;
+            Vector2 gains = voice.Gains;
+            if (gains != default)
+                heard.Add(new HeardSound(voice.Source, voice.Clip, gains.X, gains.Y, voice.Source.Cutoff()));
         }
     }
 

@@ -35,12 +35,18 @@ sealed class Voice
         return Time < Clip.Length;
     }
 
+    /// <summary>Whether it has waited out its delay, and so reaches the ears.</summary>
+    public bool IsSounding => Delay <= 0;
+
+    /// <summary>How much of it reaches the left ear and the right just now.</summary>
+    public Vector2 Gains => IsHeld ? default : Source.EarGains() * Volume;
+
     public void SendTo(SoundOutput target)
     {
-        if (Delay > 0)
+        if (!IsSounding)
             return;
 
-        Vector2 gains = IsHeld ? default : Source.EarGains() * Volume;
+        Vector2 gains = Gains;
 
         // Samples are read from disk only when they could first be heard.
         short[]? samples = gains == default ? null : Clip.Samples;

@@ -62,6 +62,30 @@ public sealed class SoundTests : WorldTest
         Assert.Equal(0, LevelFrom(new Vector3(0, 0, 11)).X, 1e-3f);
     }
 
+    [Theory]
+    [InlineData(2, 0, 0)]
+    [InlineData(-6, 0, 3)]
+    [InlineData(0, -5, 0)]
+    public void WhatIsReportedHeardIsWhatTheOutputPlays(float x, float z, float muffledBy)
+    {
+        LoadTone("Spatial: 1, MaxDistance: 10, Loop: true, PlayOnEnable: true");
+        Source.Transform.Position = new Vector3(x, 0, z);
+        if (muffledBy > 0)
+            Source.SceneObject.Add<LowPass>(added => added.Cutoff = 20000 / MathF.Pow(2, muffledBy));
+        Vector2 played = Level();
+        var heard = new List<HeardSound>();
+        Playback.Listen(heard);
+
+        HeardSound tone = Assert.Single(heard);
+        Assert.Equal(played.Y / played.X, tone.Right / tone.Left, 0.05f);
+        Assert.Equal(Math.Sign(x), Math.Sign(tone.Balance));
+        Assert.True(z < 0 || muffledBy > 0 ? tone.Cutoff < 10000 : tone.Cutoff > 19000, $"{tone.Cutoff}");
+
+        Source.PlayDelayed(1);
+        Playback.Listen(heard);
+        Assert.Empty(heard);
+    }
+
     [Fact]
     public void FiltersSnapshotsAndExposedVolumesAreHeardAndEndWithTheScene()
     {

@@ -10,7 +10,7 @@ public sealed class VellisTests : WorldTest
 
     readonly WaryPlayer player = new(ControllerType.Mouse) { Evades = false };
 
-    Hunter Enemy => player.Vellis;
+    Hunter Enemy => player.Mind;
 
     static Humanoid.Agent.NavigationController Legs => The<Humanoid.Agent.NavigationController>("Vellis");
 
@@ -89,6 +89,26 @@ public sealed class VellisTests : WorldTest
         Legs.Enabled = false;
         Seconds(1.5f);
         Assert.Equal(lit, Enemy.IsHunting);
+    }
+
+    [Fact]
+    public void APlayerSeesItOnlyInViewAndHearsWhichSideItIsOn()
+    {
+        var vellisAt = CorridorWest + Vector3.Right * 5;
+        Meet(CorridorWest, vellisAt);
+        Legs.Enabled = false;
+        using var senses = new Perceiver();
+        player.LookAt(vellisAt + Vector3.Up * 1.5f);
+        Frames(4);
+        Assert.True(senses.IsSeen && senses.IsAwake);
+        AssertNear(vellisAt, senses.Position, 1.2f);
+
+        player.LookAt(CorridorWest + new Vector3(0, 1.5f, 5));
+        Seconds(1);
+        Assert.False(senses.IsSeen);
+        Assert.True(senses.IsHeard && senses.HeardDistance < 8, $"{senses.HeardDistance}");
+        Assert.True(senses.Position.X - CorridorWest.X > 2, $"{senses.Position}");
+        Assert.True(senses.Warned >= 1, $"{senses.Warned}");
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using OrsoloClone;
 namespace Vellis.Dev;
 
 /// <summary>A wary player who knows how the house's puzzles are worked. Every errand can be begun again after a death.</summary>
-public sealed partial class Escaper(ControllerType device) : WaryPlayer(device)
+public sealed partial class Escaper(ControllerType device, Foe? foe = null) : WaryPlayer(device, foe)
 {
     static readonly Vector3 LibraryMouth = new(1.3f, 0, 9.8f);
     static readonly Vector3 DuctFoot = new(-1.2f, 0, 9.8f);
@@ -61,7 +61,7 @@ public sealed partial class Escaper(ControllerType device) : WaryPlayer(device)
         });
         inSealedRoom();
         WalkTo(SealedMouth);
-        Until("the library is clear", () => !Gas.gasOn && Vellis.IsAtEase && Vellis.WalkFrom(LibraryMouth) > 12, seconds: 400);
+        Until("the library is clear", () => !Gas.gasOn && Vellis.IsClear(LibraryMouth), seconds: 400);
         Crawl(DuctHead, DuctFoot, LibraryMouth);
         Crouch(down: false);
     }

@@ -2,7 +2,7 @@ using OrsoloClone;
 
 namespace Vellis.Dev;
 
-/// <summary>A whole run of the house on easy, from the logos to the credits and back to the menu, with the Vellis about.</summary>
+/// <summary>A whole run of the house, on easy unless told otherwise, from the logos to the credits and back to the menu, with the Vellis about.</summary>
 public abstract class HouseRun : Playthrough
 {
     static readonly string[] Parts = ["Pendulum", "Mainspring", "Escape wheel"];
@@ -10,6 +10,9 @@ public abstract class HouseRun : Playthrough
     protected Escaper player = null!;
 
     protected virtual ControllerType Device => ControllerType.Mouse;
+
+    /// <summary>What the player goes by: by default the Vellis's own mind.</summary>
+    protected virtual Foe? Knowledge => null;
 
     /// <summary>The object that shows the ending which this run earns.</summary>
     protected abstract string Ending { get; }
@@ -46,12 +49,12 @@ public abstract class HouseRun : Playthrough
         menus.Press("Refuse");
         menus.Wait(1);
         menus.Press("Play");
-        menus.Choose("Difficulty", (int)DifficultyLevel.Easy);
+        menus.Choose("Difficulty", (int)Difficulty);
         menus.Press("Begin");
         menus.UntilScene("House");
-        player = new Escaper(Device);
+        player = new Escaper(Device, Knowledge);
         player.Frames(2);
-        player.Expect("easy gives eight bullets", RevolverInteractable.Bullets == 8);
+        player.Expect("easy gives eight bullets", Difficulty != DifficultyLevel.Easy || RevolverInteractable.Bullets == 8);
     }
 
     void FetchPendulum()

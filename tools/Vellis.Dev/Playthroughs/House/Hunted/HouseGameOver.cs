@@ -33,7 +33,7 @@ public sealed class HouseGameOver : Playthrough
         player.Until("a new run begins", () => !lastRun.Exists(), seconds: 5);
         player.Wait(2);
         player.Expect("nothing is left of the last run", player.Lives.currentLives == 5 && BearTrap.SpawnedTraps == 2
-            && BleedBehavior.minBloodAmount == 0 && !player.Vellis.IsAwake && Preferences.GetInt("timesPlayed", 0) == 1);
+            && BleedBehavior.minBloodAmount == 0 && !player.Mind.IsAwake && Preferences.GetInt("timesPlayed", 0) == 1);
         player.Step("begins again");
         player.Lure();
         Die(livesLeft: 4, seconds: 90, player.Watch);
@@ -82,7 +82,7 @@ public sealed class HouseGameOver : Playthrough
         player.Wait(1);
         player.Crawl(new Vector3(2.6f, 3.6f, 9.8f), new Vector3(0, 3.6f, 9.8f));
         player.LookAt(new Vector3(3, 4.4f, 9.8f));
-        player.Until("it is at the vent", () => player.Vellis.Is("Vent") && player.Vellis.WalkFrom(new Vector3(3.4f, 3.6f, 9.8f)) < 0.6f, 240);
+        player.Until("it is at the vent", () => player.Mind.Is("Vent") && player.Mind.WalkFrom(new Vector3(3.4f, 3.6f, 9.8f)) < 0.6f, 240);
         player.Wait(2.5f);
         player.Step("is taunted");
         player.Until("the air is half gone", () => player.Gas.oxygenSlider.Value < 0.6f, seconds: 20);

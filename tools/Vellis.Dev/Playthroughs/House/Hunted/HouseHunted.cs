@@ -11,7 +11,7 @@ public sealed class HouseHunted : Playthrough
     public override string Scene => "House";
     public override int[] Seeds => [1, 2];
 
-    Hunter Vellis => player.Vellis;
+    Hunter Vellis => player.Mind;
 
     protected override void Play()
     {

@@ -6,12 +6,16 @@ namespace Vellis.Dev;
 /// A player who minds the Vellis. Every walk keeps out of its way, gets out of traps, carries on after a death, and ends only
 /// once there is time to do something there. Wrap what takes longer than that in <see cref="Persevere"/>.
 /// </summary>
-public class WaryPlayer(ControllerType device) : FirstPersonPlayer(device)
+public class WaryPlayer(ControllerType device, Foe? foe = null) : FirstPersonPlayer(device)
 {
     const float Patience = 900;
     const float LookAhead = 5;
 
-    public Hunter Vellis { get; } = new();
+    /// <summary>What the player knows of the Vellis: by default everything, through walls.</summary>
+    public Foe Vellis { get; } = foe ?? new Hunter();
+
+    /// <summary>The Vellis as its own mind has it, for the playthroughs that check on what it does.</summary>
+    public Hunter Mind => Vellis as Hunter ?? throw new PlaythroughException("this player knows the Vellis only by sight and sound");
 
     /// <summary>Off, it walks as if alone in the house, though it still gets out of traps.</summary>
     public bool Evades { get; set; } = true;
@@ -32,7 +36,7 @@ public class WaryPlayer(ControllerType device) : FirstPersonPlayer(device)
         {
             Recover();
             var isThere = base.WalkTo(goal, seconds,
-                () => IsHeldUp || unless?.Invoke() == true || Evades && Vellis.Bars(Position, goal, LookAhead));
+                () => IsHeldUp || unless?.Invoke() == true || Evades && (Vellis.Bars(Position, goal, LookAhead) || Vellis.Creeps));
             if (unless?.Invoke() == true)
                 return false;
             if (isThere && (!Evades || HasTime))
@@ -50,7 +54,10 @@ public class WaryPlayer(ControllerType device) : FirstPersonPlayer(device)
         base.Crawl(points);
     }
 
-    /// <summary>Does something, and does it again from its start if it went wrong with the Vellis near or after a death.</summary>
+    /// <summary>
+    /// Does something, and does it again from its start if it went wrong with the Vellis near or after a death. A player who
+    /// knows the Vellis only by sight and sound cannot tell what put them off, and simply tries again.
+    /// </summary>
     public void Persevere(Action attempt)
     {
         for (var tries = 1; ; tries++)
@@ -58,10 +65,11 @@ public class WaryPlayer(ControllerType device) : FirstPersonPlayer(device)
             var lives = Lives.currentLives;
             try
             {
+                LieLow();
                 attempt();
                 return;
             }
-            catch (PlaythroughException) when (tries < 6 && Log.ErrorCount == 0 && (Lives.currentLives < lives || IsHeldUp || !HasTime))
+            catch (PlaythroughException) when (tries < 6 && Log.ErrorCount == 0 && (Lives.currentLives < lives || IsHeldUp || !HasTime || !Vellis.IsAtEase || Vellis is Perceiver))
             {
                 foreach (var button in Enum.GetValues<HouseButton>())
                     Hands.Set(button, false);
@@ -70,6 +78,16 @@ public class WaryPlayer(ControllerType device) : FirstPersonPlayer(device)
                     Tap(HouseButton.Leave);
                 Recover();
             }
+        }
+    }
+
+    /// <summary>Does nothing that takes a while with the Vellis about, but hides until it has gone.</summary>
+    void LieLow()
+    {
+        for (var tries = 0; Evades && tries < 5 && !HasTime; tries++)
+        {
+            Recover();
+            ShakeOff(Position);
         }
     }
 
@@ -93,8 +111,8 @@ public class WaryPlayer(ControllerType device) : FirstPersonPlayer(device)
     /// <summary>Stamps about on the spot until the Vellis has heard that, has come, and has seen the player.</summary>
     public void Lure()
     {
-        Until("the Vellis has heard something", () => Vellis.Is("Investigate") || Vellis.IsHunting, seconds: 400, () => Hold(HouseButton.Jump, () => Wait(0.9f)));
-        Until("it has seen the player", () => Vellis.IsHunting && Vellis.SeesPlayer, seconds: 400, () =>
+        Until("the Vellis has heard something", () => Mind.Is("Investigate") || Mind.IsHunting, seconds: 400, () => Hold(HouseButton.Jump, () => Wait(0.9f)));
+        Until("it has seen the player", () => Mind.IsHunting && Mind.SeesPlayer, seconds: 400, () =>
         {
             Watch();
             Hands.Set(HouseButton.Jump, Clock.Frame % 180 < 5);
@@ -125,7 +143,14 @@ public class WaryPlayer(ControllerType device) : FirstPersonPlayer(device)
             .FindAll(bed => !bed.flipped && (bed.exitPt.Position.Y > -1 || Position.Y < -1) && Vellis.Route(Position, bed.exitPt.Position) != null
                 && (Vector3.Distance(bed.exitPt.Position, Position) > 3 || !IsExposed))
             .OrderByDescending(Promise).ToList();
-        Expect("there is a bed to make for", beds.Count > 0);
+
+        // Where no bed can be walked to, such as a room that only a duct leads into, the Vellis cannot come either.
+        if (beds.Count == 0)
+        {
+            Stop();
+            TryUntil(() => HasTime, seconds: 20);
+            return;
+        }
 
         // Cornered, the only way is past it.
         var open = beds.Find(bed => !Vellis.Bars(Position, bed.exitPt.Position));
@@ -142,7 +167,7 @@ public class WaryPlayer(ControllerType device) : FirstPersonPlayer(device)
 
         Tap(HouseButton.Use);
         Wait(2);
-        TryUntil(() => State != PlayerStates.States.Hiding || Vellis.Is("Flip") || Vellis.IsAtEase && Vellis.IsFarFrom(Position, goal),
+        TryUntil(() => State != PlayerStates.States.Hiding || Vellis.IsOnToHiding || Vellis.IsAtEase && Vellis.IsFarFrom(Position, goal),
             seconds: 120, () => Wait(0.25f));
         ComeOut();
     }

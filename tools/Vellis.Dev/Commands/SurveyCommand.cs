@@ -1,0 +1,104 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Vellis.Dev;
+
+/// <summary>./dev survey: plays a hunt on many seeds, each in a process of its own, and says how fair it was.</summary>
+static class SurveyCommand
+{
+    // A run that takes longer than this has lost its way, and counts as not escaped.
+    static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(20);
+
+    public static Command Create()
+    {
+        var name = new Argument<string>("name") { Description = "A playthrough that measures its hunt, such as house-escape-heard." };
+        var seeds = new Option<int>("--seeds") { DefaultValueFactory = _ => 10 };
+        var first = new Option<int>("--first-seed") { DefaultValueFactory = _ => 1, Description = "Plays seeds from this one on." };
+        var difficulty = new Option<DifficultyLevel>("--difficulty") { DefaultValueFactory = _ => DifficultyLevel.Easy };
+        var jobs = new Option<int>("--jobs") { DefaultValueFactory = _ => Environment.ProcessorCount, Description = "Runs at once." };
+        var command = new Command("survey", "Play a hunt on many seeds, and report escapes, deaths, warnings before blows and how often the player was found.")
+        {
+            name, seeds, first, difficulty, jobs,
+        };
+        command.SetAction(parsed => Survey(parsed.GetRequiredValue(name), parsed.GetValue(first), parsed.GetValue(seeds),
+            parsed.GetValue(difficulty), parsed.GetValue(jobs)));
+        return command;
+    }
+
+    static int Survey(string name, int first, int count, DifficultyLevel difficulty, int jobs)
+    {
+        var runs = new Run[count];
+        Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, index =>
+        {
+            runs[index] = Play(name, first + index, difficulty);
+            Console.Error.WriteLine($"seed {first + index}: {(runs[index].Escaped ? "escaped" : "did not escape")}");
+        });
+
+        Console.WriteLine($"{"seed",6} {"escaped",8} {"minutes",8} {"deaths",7} {"blows",6} {"warning",8} {"found",6}");
+        foreach (var (index, run) in runs.Index())
+        {
+            var least = run.Warnings.Length == 0 ? "" : $"{run.Warnings.Min():0.0}";
+            Console.WriteLine($"{first + index,6} {(run.Escaped ? "yes" : "no"),8} {run.Minutes,8:0.0} {run.Deaths,7} {run.Warnings.Length,6} {least,8} {run.Found,6}");
+        }
+
+        var escapes = runs.Where(run => run.Escaped).Select(run => run.Minutes).Order().ToArray();
+        var warnings = runs.SelectMany(run => run.Warnings).Order().ToArray();
+        var minutes = runs.Sum(run => run.Minutes);
+        var summary = new
+        {
+            runs = count,
+            difficulty = difficulty.ToString().ToLowerInvariant(),
+            escaped = Round((float)escapes.Length / count),
+            escapeMinutesP50 = Round(Percentile(escapes, 0.5f)),
+            escapeMinutesP90 = Round(Percentile(escapes, 0.9f)),
+            deathsPerRun = Round((float)runs.Average(run => run.Deaths)),
+            blows = warnings.Length,
+            warningSecondsP50 = Round(Percentile(warnings, 0.5f)),
+            warningSecondsP10 = Round(Percentile(warnings, 0.1f)),
+            foundPerTenMinutes = Round(minutes > 0 ? runs.Sum(run => run.Found) / minutes * 10 : 0),
+        };
+        Console.WriteLine(JsonSerializer.Serialize(summary));
+        return 0;
+    }
+
+    static Run Play(string name, int seed, DifficultyLevel difficulty)
+    {
+        var record = Path.GetTempFileName();
+        try
+        {
+            var start = new ProcessStartInfo("dotnet")
+            {
+                ArgumentList = { typeof(SurveyCommand).Assembly.Location, "play", name, "--seed", $"{seed}", "--difficulty", $"{difficulty}", "--record", record },
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            using var process = Process.Start(start)!;
+            _ = process.StandardOutput.ReadToEndAsync();
+            _ = process.StandardError.ReadToEndAsync();
+            if (!process.WaitForExit(LongestRun))
+                process.Kill(entireProcessTree: true);
+            var text = File.ReadAllText(record);
+            return text.Length == 0 ? new Run() : JsonSerializer.Deserialize<Run>(text, new JsonSerializerOptions { PropertyNameCaseInsensitive = true })!;
+        }
+        finally
+        {
+            File.Delete(record);
+        }
+    }
+
+    // The nearest rank; NaN for no values at all.
+    static float Percentile(float[] sorted, float share) =>
+        sorted.Length == 0 ? float.NaN : sorted[Math.Clamp((int)MathF.Ceiling(share * sorted.Length) - 1, 0, sorted.Length - 1)];
+
+    static float? Round(float value) => float.IsNaN(value) ? null : MathF.Round(value, 2);
+
+    sealed class Run
+    {
+        public bool Escaped { get; set; }
+        public float Minutes { get; set; }
+        public int Deaths { get; set; }
+        public int Found { get; set; }
+        public float[] Warnings { get; set; } = [];
+    }
+}

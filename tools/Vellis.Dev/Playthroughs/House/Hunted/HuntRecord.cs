@@ -1,0 +1,68 @@
+using System.Text.Json;
+using OrsoloClone;
+
+namespace Vellis.Dev;
+
+/// <summary>
+/// Measures a run from the game's side, for the survey: the deaths, the warning before each blow (how long the player had
+/// the Vellis in sight or earshot as it came), and how often the Vellis found the player. The player never reads it.
+/// </summary>
+public sealed class HuntRecord
+{
+    const float Reach = 3;
+
+    readonly Perceiver senses;
+    readonly Hunter truth = new();
+    readonly List<float> warnings = [];
+    float startedAt = float.NaN;
+    float endedAt = float.NaN;
+    int deaths;
+    int found;
+    int lives = -1;
+    float health = -1;
+    bool wasSeen;
+
+    public HuntRecord(Perceiver senses)
+    {
+        this.senses = senses;
+        Current = this;
+        Stage.Stepped += Measure;
+    }
+
+    /// <summary>The record of the run under way, if it keeps one.</summary>
+    public static HuntRecord? Current { get; private set; }
+
+    public string ToJson(bool escaped)
+    {
+        var played = (float.IsNaN(endedAt) ? Clock.Time : endedAt) - (float.IsNaN(startedAt) ? 0 : startedAt);
+        return JsonSerializer.Serialize(new { escaped, minutes = played / 60, deaths, found, warnings });
+    }
+
+    void Measure()
+    {
+        if (Scenes.Active?.Name != "House" || SceneObject.FindByTag(Tags.Player)?.Get<fpsHealth>() is not { livesSystem: { } system } meter)
+        {
+            if (!float.IsNaN(startedAt) && float.IsNaN(endedAt))
+                endedAt = Clock.Time;
+            return;
+        }
+        if (float.IsNaN(startedAt))
+            startedAt = Clock.Time;
+        if (!float.IsNaN(endedAt))
+            return;
+
+        // A blow is a wound, or a death, with the Vellis at hand; on the hardest levels one blow kills at once.
+        var near = truth.IsAwake && Vector3.Distance(truth.Position, meter.Transform.Position) < Reach;
+        var (wounded, died) = (health >= 0 && meter.HealthMeter < health, lives >= 0 && system.currentLives < lives);
+        if (died)
+            deaths++;
+        if (near && (wounded || died) && !meter.Require<PoisonGas>().insideVent)
+            warnings.Add(senses.Warned);
+        (health, lives) = (meter.HealthMeter, system.currentLives);
+
+        var seen = truth.IsAwake && truth.SeesPlayer;
+        if (seen && !wasSeen)
+            found++;
+        wasSeen = seen;
+    }
+}
