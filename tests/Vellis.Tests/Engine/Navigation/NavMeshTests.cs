@@ -12,6 +12,8 @@ public sealed class NavMeshTests : WorldTest
     [InlineData(3, false)]
     [InlineData(4, true)]
     [InlineData(5, true)]
+    [InlineData(18, false)]
+    [InlineData(32, false)]
     public void PathsAreAsShortAsBruteForceFindsOnRandomFloorPlans(int seed, bool hasUpperStorey)
     {
         var random = new RandomSource(seed);
