@@ -10,6 +10,9 @@ sealed class GroundGridBuilder
     const int MostCellsAcross = 8000;
     const float HandBreadth = 0.05f;
 
+    // Cutting a face into cells can round its height a little past the level's highest or lowest corner.
+    const float Rounding = 1e-3f;
+
     readonly NavSettings settings;
     readonly GroundGrid grid;
     readonly List<float> ceilings = [];
@@ -67,7 +70,7 @@ sealed class GroundGridBuilder
                 var stretch = solids.Stretches[i];
                 float ceiling = stretch.Above == None ? float.MaxValue : solids.Stretches[stretch.Above].Low;
                 bool isFloor = stretch.Floor >= stretch.High - settings.StepHeight && ceiling - stretch.High >= headroom;
-                if (!isFloor || stretch.High < minY || stretch.High > maxY)
+                if (!isFloor || stretch.High < minY - Rounding || stretch.High > maxY + Rounding)
                     continue;
 
                 cells.Add(new NavCell { X = (ushort)(column % grid.Width), Z = (ushort)(column / grid.Width), Y = stretch.High });

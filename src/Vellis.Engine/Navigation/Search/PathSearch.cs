@@ -147,18 +147,34 @@ sealed class PathSearch
         open.Enqueue(stepCount++, hasGoal ? Estimate(portal, line, middle, lengths) : lengths.Y);
     }
 
+    /// <summary>The length of the string led through a portal where the line from a point towards the goal crosses it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    float Across(in Sightline line, Vector2 from, float portalAt, int across, Vector2 min, Vector2 max)
+    {
+        float before = MathF.Abs(portalAt - from[across]);
+        float after = MathF.Abs(goal[across] - portalAt);
+        var crossing = Vector2.ClampNative(Vector2.Lerp(from, goal, before / (before + after + 1e-6f)), min, max);
+        return line.LengthTo(crossing) + Vector2.Distance(crossing, goal);
+    }
+
     /// <summary>The least that a path to the goal through a portal can measure.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     float Estimate(NavPortal portal, in Sightline line, Vector2 middle, Vector3 lengths)
     {
-        // A goal on this side of the portal is as far away as its mirror image on the other.
+        // A goal on this side of the portal is as far away as its mirror image on the other. The way to it crosses the
+        // portal on the line from the string's last bend, or from the corner that the string turns round to reach it: the
+        // second is nearer the truth when the string holds on to a corner that it passed a few portals back.
         int across = portal.Side & 1;
-        float before = MathF.Abs(middle[across] - line.Bend[across]);
-        float after = MathF.Abs(goal[across] - middle[across]);
-        var aim = Vector2.Lerp(line.Bend, goal, before / (before + after + 1e-6f));
+        var mirrored = goal;
+        if ((goal[across] - middle[across]) * (line.Bend[across] - middle[across]) > 0)
+            mirrored[across] = 2 * middle[across] - goal[across];
+
+        var via = Sightline.Leftness(line.Bend, line.Left, mirrored) > 0 ? line.Left
+            : Sightline.Leftness(line.Bend, line.Right, mirrored) < 0 ? line.Right : line.Bend;
         var (min, max) = (Vector2.MinNative(portal.Left, portal.Right), Vector2.MaxNative(portal.Left, portal.Right));
-        var crossing = Vector2.ClampNative(aim, min, max);
-        float straight = line.LengthTo(crossing) + Vector2.Distance(crossing, goal);
+        float straight = Across(line, line.Bend, middle[across], across, min, max);
+        if (via != line.Bend)
+            straight = float.MinNative(straight, Across(line, via, middle[across], across, min, max));
         if (goalLandmarks is not { } target)
             return straight;
 

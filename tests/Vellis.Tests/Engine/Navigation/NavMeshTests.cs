@@ -12,6 +12,8 @@ public sealed class NavMeshTests : WorldTest
     [InlineData(3, false)]
     [InlineData(4, true)]
     [InlineData(5, true)]
+    [InlineData(18, false)]
+    [InlineData(32, false)]
     public void PathsAreAsShortAsBruteForceFindsOnRandomFloorPlans(int seed, bool hasUpperStorey)
     {
         var random = new RandomSource(seed);
@@ -79,6 +81,24 @@ public sealed class NavMeshTests : WorldTest
             NavMesh.FindPath(ends[i + 1], ends[i], path);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Theory]
+    [InlineData(5.55f, 0)]
+    [InlineData(5.55f, 30)]
+    [InlineData(3.7f, 0)]
+    [InlineData(0.35f, 17)]
+    public void TheHighestFloorOfALevelIsWalkableAllOver(float height, float yaw)
+    {
+        // Nothing rises above this floor, so its top is the top of the level, whatever rounding does to it cell by cell.
+        Box(new Vector3(0.37f, height - 0.1f, 0.21f), new Vector3(8, 0.2f, 22), new Vector3(0, yaw, 0));
+        Bake();
+        var turn = Rotations.Euler(0, yaw, 0);
+        for (float z = -10; z <= 10; z += 0.05f)
+        {
+            var point = turn * new Vector3(0, 0, z) + new Vector3(0.37f, height, 0.21f);
+            Assert.True(NavMesh.FindNearest(point, 0.01f, out _), $"no ground at {point}");
+        }
     }
 
     [Theory]
