@@ -1,5 +1,5 @@
-# What ./test needs to open a window on a machine that has no screen.
-packages=(xvfb xauth libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+# What ./test needs to open a window on a machine that has no screen, and to compile the shaders without one.
+packages=(xvfb glslang-tools xauth libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
 
 # Installs the missing ones where it may, and otherwise says which they are.
 install_packages() {

@@ -16,3 +16,11 @@ for file in game/content/scenes/*.yaml; do
   [ -s "$scene.png" ]
   if grep ' error: ' data/log.txt; then exit 1; fi
 done
+
+# Asked to end from outside, the game shuts down as closing its window does.
+rm -rf data
+"${screen[@]}" bash -c 'dotnet game/Vellis.Desktop.dll --scene MainMenu --data-dir data & game=$!
+  for _ in $(seq 100); do [ -s data/log.txt ] && break; sleep 0.1; done
+  sleep 2; kill -TERM $game; wait $game'
+grep -q 'Ending on SIGTERM' data/log.txt
+if grep ' error: ' data/log.txt; then exit 1; fi

@@ -9,6 +9,7 @@ public sealed class StartException(string message) : Exception(message);
 public sealed class GameWindow : IDisposable
 {
     const int FramesToSettle = 5;
+    const double SecondsBetweenLooksWhileMinimised = 0.05;
     const long HeapWorthCollecting = 48 << 20;
 
     readonly FrameRenderer renderer;
@@ -21,7 +22,8 @@ public sealed class GameWindow : IDisposable
     {
         DisplayCheck.Demand();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // Left to itself the window would stop the game inside a frame while it is minimised, deaf to being closed.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(Display.Width, Display.Height, "Vellis");
         if (!Raylib.IsWindowReady())
             throw new StartException("Vellis cannot open a window: it needs OpenGL 3.3.");
@@ -34,6 +36,15 @@ public sealed class GameWindow : IDisposable
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>Lets a moment pass with nothing drawn, and takes in what the window was told meanwhile.</summary>
+    public static void Idle()
+    {
+        Raylib.WaitTime(SecondsBetweenLooksWhileMinimised);
+        Raylib.PollInputEvents();
+    }
 
     /// <summary>Whether frames wait for the monitor and keep to <see cref="Clock.TargetFrameRate"/>. Tools leave it off.</summary>
     public bool IsPaced { get; init; }

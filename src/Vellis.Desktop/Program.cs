@@ -7,10 +7,15 @@ var seed = new Option<int>("--seed") { Description = "Fix the game's chance.", H
 var dataFolder = new Option<string>("--data-dir") { Description = "Keep the preferences and the log here.", HelpName = "DIR" };
 var frames = new Option<int>("--frames") { Description = "Quit after this many frames.", HelpName = "N" };
 var screenshot = new Option<string>("--screenshot") { Description = "Save the last frame as a PNG file.", HelpName = "FILE" };
-var command = new RootCommand("Vellis, a horror game.") { scene, touch, seed, dataFolder, frames, screenshot };
+var viewpoint = new Option<string>("--viewpoint")
+{
+    Description = "Look from this viewpoint of the scene, without the interface, as ./dev shots does; the scene plays on.",
+    HelpName = "NAME",
+};
+var command = new RootCommand("Vellis, a horror game.") { scene, touch, seed, dataFolder, frames, screenshot, viewpoint };
 command.SetAction(given => Start(new RunOptions(
     given.GetValue(scene), given.GetValue(touch), Number(given, seed),
-    given.GetValue(dataFolder), Number(given, frames), given.GetValue(screenshot))));
+    given.GetValue(dataFolder), Number(given, frames), given.GetValue(screenshot), given.GetValue(viewpoint))));
 
 var parsed = command.Parse(args);
 return parsed.Errors.Count > 0
@@ -25,6 +30,8 @@ static int Start(RunOptions options)
         return Refuse("--frames needs a number of 1 or more.");
     if (options.Screenshot?.EndsWith(".png", StringComparison.OrdinalIgnoreCase) == false)
         return Refuse("--screenshot needs a file name that ends in .png.");
+    if (options.DataFolder is { } folder && string.IsNullOrWhiteSpace(folder))
+        return Refuse("--data-dir needs the name of a folder.");
 
     try
     {

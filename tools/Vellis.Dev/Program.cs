@@ -8,6 +8,8 @@ var root = new RootCommand("The developer's tools. Besides these, ./dev build bu
     SoakCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    MapCommand.Create(),
+    NavCompareCommand.Create(),
 };
 
 try

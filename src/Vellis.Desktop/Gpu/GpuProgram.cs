@@ -8,21 +8,18 @@ sealed unsafe class GpuProgram
     readonly uint id = Gl.CreateProgram();
     readonly Dictionary<string, int> locations = [];
 
-    public GpuProgram(string name, string vertexSource, string fragmentSource)
+    /// <summary>A shader that does not compile or link is broken content: the game cannot draw without it.</summary>
+    public GpuProgram(ShaderProgramSource source)
     {
-        Attach(name, Gl.VertexShader, vertexSource);
-        Attach(name, Gl.FragmentShader, fragmentSource);
+        Attach(source.Vertex, Gl.VertexShader);
+        Attach(source.Fragment, Gl.FragmentShader);
         Gl.LinkProgram(id);
         int linked;
         Gl.GetProgramiv(id, Gl.LinkStatus, &linked);
-        IsValid = linked != 0;
-        if (IsValid)
-            ListUniforms();
-        else
-            Report(name, id, Gl.GetProgramInfoLog);
+        if (linked == 0)
+            throw new ContentException($"content/shaders/{source.Name}: its stages do not link: {ReadLog(id, Gl.GetProgramInfoLog)}");
+        ListUniforms();
     }
-
-    public bool IsValid { get; }
 
     public List<(string Name, uint Type, int Location)> Uniforms { get; } = [];
 
@@ -38,19 +35,19 @@ sealed unsafe class GpuProgram
 
     public void Use() => Gl.UseProgram(id);
 
-    static void Report(string name, uint source, delegate* unmanaged<uint, int, int*, byte*, void> readLog)
+    static string ReadLog(uint source, delegate* unmanaged<uint, int, int*, byte*, void> readLog)
     {
         const int Capacity = 2048;
         byte* text = stackalloc byte[Capacity];
         int length;
         readLog(source, Capacity, &length, text);
-        Log.Error($"The shader {name} does not compile: {Encoding.UTF8.GetString(text, length).Trim()}");
+        return Encoding.UTF8.GetString(text, length).Trim();
     }
 
-    void Attach(string name, uint stage, string source)
+    void Attach(ShaderStage stage, uint kind)
     {
-        uint shader = Gl.CreateShader(stage);
-        fixed (byte* pinned = Gl.Terminated("#version 330 core\n" + source))
+        uint shader = Gl.CreateShader(kind);
+        fixed (byte* pinned = Gl.Terminated(stage.Text))
         {
             byte* text = pinned;
             Gl.ShaderSource(shader, 1, &text, null);
@@ -60,7 +57,11 @@ sealed unsafe class GpuProgram
         int compiled;
         Gl.GetShaderiv(shader, Gl.CompileStatus, &compiled);
         if (compiled == 0)
-            Report(name, shader, Gl.GetShaderInfoLog);
+        {
+            string log = ReadLog(shader, Gl.GetShaderInfoLog);
+            throw new ContentException(log.Split('\n').Select(stage.Locate).FirstOrDefault(line => line != null) ?? $"A shader does not compile: {log}");
+        }
+
         Gl.AttachShader(id, shader);
         Gl.DeleteShader(shader);
     }

@@ -19,8 +19,7 @@ sealed unsafe class ScreenShaders
     {
         if (!programs.TryGetValue(shader.Source, out var program))
         {
-            programs[shader.Source] = program =
-                new GpuProgram(shader.AssetName, Shader.Text("screen/vertex"), Shader.Text("screen/prelude") + "#line 1\n" + shader.Source);
+            programs[shader.Source] = program = new GpuProgram(ShaderProgramSource.ImageEffect(shader));
         }
 
         return program;

@@ -135,6 +135,11 @@ sealed unsafe class SurfaceShading(Lighting lighting)
         GpuProgram.Set(program["toSunShadow"], lighting.Sun.ToShadow);
     }
 
+    /// <summary>The switches that make a variant of the surface shader.</summary>
+    public static string Defines(int lampCount, bool sun, bool cutout, bool layered) =>
+        ShadowAtlas.Defines + (lampCount > 0 ? $"#define LIGHTS {lampCount}\n" : "")
+        + (sun ? "#define SUN\n" : "") + (cutout ? "#define CUTOUT\n" : "") + (layered ? "#define LAYERED\n" : "");
+
     /// <summary>One compiled form of the shader, with what it was last sent.</summary>
     sealed class Variant
     {
@@ -147,10 +152,7 @@ sealed unsafe class SurfaceShading(Lighting lighting)
 
         public Variant(int lampCount, bool sun, bool cutout, bool layered)
         {
-            string defines = ShadowAtlas.Defines + (lampCount > 0 ? $"#define LIGHTS {lampCount}\n" : "")
-                + (sun ? "#define SUN\n" : "") + (cutout ? "#define CUTOUT\n" : "") + (layered ? "#define LAYERED\n" : "");
-            Program = new GpuProgram(
-                "world/surface", defines + Shader.Text("world/surface-vertex"), defines + Shader.Text("world/surface-fragment"));
+            Program = new GpuProgram(ShaderProgramSource.Surface(Defines(lampCount, sun, cutout, layered)));
             LampCount = lampCount;
             (ToWorld, Tiling, Tint, Emission) = (Program["toWorld"], Program["tiling"], Program["tint"], Program["emission"]);
             (Finish, FogColor, LampValues) = (Program["finish"], Program["fogColor"], Program["lamps"]);

@@ -21,7 +21,8 @@ public static class Assets
 
         var file = $"{place.Folder}/{name}{place.Extension}";
         var isFile = place.Extension != ".yaml" && ContentFiles.Exists(file);
-        var node = isFile ? null : ContentFiles.FindDefinition(place.Folder, name) ?? throw Fail(at, Suggestion.Unknown(type.Name, name, Names(type)));
+        var node = isFile ? null : ContentFiles.FindDefinition(place.Folder, name) ?? throw (at?.Error(Suggestion.Unknown(type.Name, name, Names(type)))
+            ?? new ContentException($"content/{file}: the file is missing; {Suggestion.Unknown(type.Name, name, Names(type))}"));
         var asset = (Asset)(node is null ? Activator.CreateInstance(type, nonPublic: true)! : ContentReader.Instantiate(type, ref node));
 
         // It is known before it is filled, so that assets may refer to each other in a circle.

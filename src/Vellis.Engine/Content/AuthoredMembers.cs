@@ -9,6 +9,7 @@ public sealed class AuthoredMember(MemberInfo info)
     public Type Type { get; } = (info as FieldInfo)?.FieldType ?? ((PropertyInfo)info).PropertyType;
 
     internal bool IsNearest { get; } = info.IsDefined(typeof(NearestAttribute));
+    internal bool NamesScene { get; } = info.IsDefined(typeof(SceneNameAttribute));
     internal bool IsReference => Type.IsAssignableTo(typeof(SceneMember)) || Type.IsAssignableTo(typeof(Asset));
 
     internal bool IsRequired => required ??= IsReference && info is FieldInfo declared

@@ -12,6 +12,10 @@ public sealed class RuntimeAttribute : Attribute;
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class NearestAttribute : Attribute;
 
+/// <summary>The text names a scene of content/project.yaml: the check refuses any other, where the game would fail only when a player gets there.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class SceneNameAttribute : Attribute;
+
 /// <summary>The folder under content/ that holds assets of this class, and their file extension.</summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class AssetFolderAttribute(string folder, string extension = ".yaml") : Attribute

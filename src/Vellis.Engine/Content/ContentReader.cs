@@ -65,7 +65,7 @@ public sealed class ContentReader(SceneObject? owner = null)
 
         try
         {
-            return Activator.CreateInstance(type, nonPublic: true)!;
+            return ObjectBuilder.Create(type, node);
         }
         catch (Exception exception) when (exception is MemberAccessException or ArgumentException)
         {
@@ -99,8 +99,13 @@ public sealed class ContentReader(SceneObject? owner = null)
         foreach (var (key, value) in node.Entries)
         {
             var member = members.Find(key) ?? throw value.Unknown($"{target.GetType().Name} field", key, members.All.Select(m => m.Name));
-            if (sceneBound is null || sceneBound == AuthoredMembers.IsSceneBound(member.Type))
-                member.Set(target, Read(member.Type, value));
+            if (sceneBound is not null && sceneBound != AuthoredMembers.IsSceneBound(member.Type))
+                continue;
+
+            var read = Read(member.Type, value);
+            if (member.NamesScene)
+                Project.RequireScene((read as Param<string> is { IsBound: false } constant ? constant.Value : read as string) ?? "", value);
+            member.Set(target, read);
         }
     }
 

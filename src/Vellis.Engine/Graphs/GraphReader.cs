@@ -49,7 +49,9 @@ sealed class GraphReader
         if (!definition.IsMap || definition["run"] is null)
             definition = definition.AsMap([new("run", definition)]);
 
+        var declared = definition["params"]?.Entries.Select(entry => entry.Key).ToList() ?? [];
         definition = Parameters.Fill(definition, arguments);
+        Parameters.RequireFilled(definition, declared);
         definition.AllowOnly("variables", "run");
         foreach (var (name, declaration) in definition["variables"]?.Entries ?? [])
             Declare(name, declaration);

@@ -18,7 +18,7 @@ public sealed class Opening
     public float? Sill;
 
     /// <summary>Along the wall and up from the floor.</summary>
-    internal Rect Outline
+    public Rect Outline
     {
         get
         {

@@ -59,7 +59,7 @@ public static class NavMesh
     public static bool FindNearest(Vector3 position, float range, out NavPoint nearest)
     {
         int cell = CellNear(position, range, 1);
-        nearest = cell == GroundGrid.None ? default : new NavPoint(Grid!.PointIn(cell, position), 1 << Grid.Cells[cell].Area);
+        nearest = cell == GroundGrid.None ? default : new NavPoint(Grid!.PointClearOf(cell, position), 1 << Grid.Cells[cell].Area);
         return cell != GroundGrid.None;
     }
 
@@ -96,12 +96,12 @@ public static class NavMesh
         var first = grid.Cells[startCell].Polygon!;
         bool isJoined = polygons!.AreJoined(first, grid.Cells[targetCell].Polygon!);
         int endCell = isJoined ? targetCell : ClosestReachable(first, target);
-        var end = grid.PointIn(endCell, target);
+        var end = grid.PointClearOf(endCell, target);
         start = grid.PointIn(startCell, start);
         search!.Find(first, start.XZ, grid.Cells[endCell].Polygon!, end.XZ, path.Route);
         Funnel.Pull(grid, start, path.Route, 0, end, path.Corners);
         path.Status = isJoined ? NavPathStatus.Complete : NavPathStatus.Partial;
-        (path.FirstPolygon, path.Target, path.Version) = (first, grid.PointIn(targetCell, target), Version);
+        (path.FirstPolygon, path.Target, path.Version) = (first, grid.PointClearOf(targetCell, target), Version);
         return true;
     }
 

@@ -5,6 +5,9 @@ public abstract partial class Component : SceneMember
 {
     bool created;
 
+    /// <summary>The fields that content gave it, for reports that name their place; null for one made in code or copied.</summary>
+    public ContentNode? AuthoredAt { get; internal set; }
+
     public bool Enabled
     {
         get;

@@ -36,6 +36,9 @@ public sealed class SceneObject : SceneMember
     }
 
     public Scene Scene { get; internal set; }
+
+    /// <summary>Where content wrote it, for reports that name its place; null for one made in code or copied.</summary>
+    public ContentNode? AuthoredAt { get; internal set; }
     public IReadOnlyList<Component> Components => ComponentList;
     public bool IsActiveSelf { get; internal set; } = true;
 

@@ -9,6 +9,9 @@ public static class Preferences
     public const string FileName = "preferences.json";
     const float SaveInterval = 1;
 
+    /// <summary>Far more than a player's settings and bindings ever take.</summary>
+    const int MostBytes = 1 << 20;
+
     static readonly SortedDictionary<string, string> values = new(StringComparer.Ordinal);
     static string? path;
     static bool changed;
@@ -23,6 +26,36 @@ public static class Preferences
 
     public static float GetFloat(string key, float fallback = 0) =>
         float.TryParse(GetString(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : fallback;
+
+    /// <summary>
+    /// The stored whole number if it lies in <paramref name="least"/>..<paramref name="most"/>. The file can be edited by
+    /// hand, so a value outside is forgotten with a warning, and the fallback is used and kept from then on.
+    /// </summary>
+    public static int GetInt(string key, int fallback, int least, int most)
+    {
+        if (!Has(key))
+            return fallback;
+        if (int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) && value >= least && value <= most)
+            return value;
+        return Forget(key, fallback, $"{least} to {most}");
+    }
+
+    /// <inheritdoc cref="GetInt(string, int, int, int)"/>
+    public static float GetFloat(string key, float fallback, float least, float most)
+    {
+        if (!Has(key))
+            return fallback;
+        if (float.TryParse(GetString(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value >= least && value <= most)
+            return value;
+        return Forget(key, fallback, FormattableString.Invariant($"{least} to {most}"));
+    }
+
+    static T Forget<T>(string key, T fallback, string range) where T : IFormattable
+    {
+        Log.Warning($"{FileName}: {key} is {GetString(key)}, outside {range}, so it is {fallback.ToString(null, CultureInfo.InvariantCulture)} again.");
+        Delete(key);
+        return fallback;
+    }
 
     public static void SetString(string key, string value)
     {
@@ -56,6 +89,7 @@ public static class Preferences
                 throw new UnauthorizedAccessException($"{FileName} is read-only");
 
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            StoredFile.Clear(path + ".new");
             Write(path + ".new");
             File.Move(path + ".new", path, overwrite: true);
         }
@@ -78,12 +112,12 @@ public static class Preferences
         changed = false;
         lastSave = -SaveInterval;
         path = folder is null ? null : Path.Combine(folder, FileName);
-        if (!File.Exists(path))
+        if (path is null || !StoredFile.Exists(path))
             return;
 
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            using var document = JsonDocument.Parse(StoredFile.Read(path, MostBytes));
             foreach (var pair in document.RootElement.EnumerateObject())
                 values[pair.Name] = pair.Value.ToString();
             if (new FileInfo(path).IsReadOnly)
@@ -113,7 +147,7 @@ public static class Preferences
     {
         try
         {
-            File.Move(damaged, damaged + ".damaged", overwrite: true);
+            Log.Warning($"It is kept as {StoredFile.SetAside(damaged)}.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -7,5 +7,6 @@ public static class VellisGame
         ContentFiles.ParseAhead();
         ContentTypes.Register(typeof(VellisGame).Assembly);
         Simulation.Reset(seed, dataFolder);
+        LanguageManager.Prepare();
     }
 }

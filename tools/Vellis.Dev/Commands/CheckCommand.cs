@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Vellis.Dev;
 
-/// <summary>./dev check: loads every content file and resolves every reference.</summary>
+/// <summary>./dev check: loads every content file and resolves every reference, compiles the shaders and checks the plan of every building.</summary>
 sealed class CheckCommand
 {
     readonly HashSet<string> problems = [];
@@ -12,17 +12,31 @@ sealed class CheckCommand
     public static Command Create()
     {
         var unused = new Option<bool>("--unused") { Description = "List the component and task classes that no shipped content uses." };
-        var command = new Command("check", "Load every content file and resolve every reference.") { unused };
+        var command = new Command("check", "Load every content file and resolve every reference; compile the shaders and check the plan of every building.") { unused };
         command.SetAction(parsed => new CheckCommand().Run(parsed.GetValue(unused)));
         return command;
     }
 
     int Run(bool listUnused)
     {
-        Stage.Begin();
+        // Every scene, layer and name check needs the project file, so nothing else is worth trying without it.
+        try
+        {
+            _ = Project.Current;
+        }
+        catch (ContentException broken)
+        {
+            Console.Error.WriteLine(broken.Message);
+            Console.WriteLine("0 scenes, templates and assets loaded, 1 error");
+            return 1;
+        }
+
+        // The game reads its language table as it begins, so a fault there is one of the problems, not the end of the check.
+        Try(() => Stage.Begin(), counts: false);
         foreach (var scene in ContentFiles.List("scenes"))
-            Try(() => SceneFiles.Check(scene));
+            Try(() => problems.UnionWith(LayoutCheck.Run(SceneFiles.Check(scene))));
         BuildKnownTemplates();
+        Try(() => problems.UnionWith(ShaderCheck.Run()));
 
         var shipped = ContentTypes.Used.ToHashSet();
         foreach (var type in ContentTypes.All.Where(type => type.IsDefined(typeof(AssetFolderAttribute), inherit: false)).ToList())
@@ -33,6 +47,8 @@ sealed class CheckCommand
             ListUnused(shipped);
         foreach (var problem in problems.Concat(Log.Errors))
             Console.Error.WriteLine(problem);
+        if (!ShaderCheck.HasCompiler)
+            Console.Error.WriteLine("Shaders were put together but not compiled: glslangValidator is missing (Debian's glslang-tools).");
         Console.WriteLine($"{loaded} scenes, templates and assets loaded, {problems.Count + Log.ErrorCount} errors");
         return problems.Count + Log.ErrorCount == 0 ? 0 : 1;
     }

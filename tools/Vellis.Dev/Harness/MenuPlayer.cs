@@ -38,6 +38,10 @@ public class MenuPlayer(ControllerType device) : Player
         }
 
         MoveTo(widget);
+
+        // Nobody confirms a button in the very frame that it comes up, and the interface would not take it.
+        while (UiSelection.IsNew)
+            Frames();
         Tap(Key.Enter, PadButton.A);
     }
 

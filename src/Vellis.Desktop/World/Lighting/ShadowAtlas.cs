@@ -16,7 +16,7 @@ sealed unsafe class ShadowAtlas : IDisposable
     const int Rows = 16;
 
     readonly MeshCopies meshes;
-    readonly GpuProgram program = new("world/depth", Shader.Text("world/depth-vertex"), Shader.Text("world/depth-fragment"));
+    readonly GpuProgram program = new(ShaderProgramSource.Depth());
     readonly uint framebuffer = Gl.Create(Gl.GenFramebuffers);
     readonly List<Chunk> chunks = [];
     readonly IndexRanges ranges = new();

@@ -19,7 +19,7 @@ public static class ContentFiles
             AddFolder(extra);
     }
 
-    /// <summary>The content folder beside the program, or the nearest one above it.</summary>
+    /// <summary>The content folder beside the program, or the nearest one above it; one that lacks its project file still counts, so that the lack is reported.</summary>
     public static string Root { get; } = FindRoot();
 
     /// <summary>Lays a folder over the content, as tests do with their fixtures.</summary>
@@ -111,6 +111,12 @@ public static class ContentFiles
         for (var folder = AppContext.BaseDirectory; folder != null; folder = Path.GetDirectoryName(folder))
         {
             if (File.Exists(Path.Combine(folder, "content", "project.yaml")))
+                return Path.Combine(folder, "content");
+        }
+
+        for (var folder = AppContext.BaseDirectory; folder != null; folder = Path.GetDirectoryName(folder))
+        {
+            if (Directory.Exists(Path.Combine(folder, "content", "scenes")))
                 return Path.Combine(folder, "content");
         }
 

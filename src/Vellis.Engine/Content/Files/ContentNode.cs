@@ -35,8 +35,18 @@ public sealed class ContentNode
     /// <summary>The items of a list; anything else as a list of one.</summary>
     public IReadOnlyList<ContentNode> OneOrMany => items ?? (IsNull ? [] : [this]);
 
-    public bool IsNumber => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && !float.IsNaN(number);
-    public float Number => IsNumber ? float.Parse(text!, NumberStyles.Float, CultureInfo.InvariantCulture) : throw Error($"expected a number, not '{Text}'");
+    /// <summary>No length, speed or scale in a scene comes near this; a number past it is a slip, and would break the physics.</summary>
+    public const float LargestNumber = 1_000_000;
+
+    public bool IsNumber => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number);
+
+    public float Number => !IsNumber ? throw Error($"expected a number, not '{Text}'")
+        : float.Parse(text!, NumberStyles.Float, CultureInfo.InvariantCulture) is var number && Math.Abs(number) <= LargestNumber ? number
+        : throw Error($"'{Text}' is out of range: numbers go from -{LargestNumber:0} to {LargestNumber:0}");
+
+    /// <summary>A whole number from the smallest to the largest allowed.</summary>
+    public int Count(int smallest, int largest) => Integer is var count && count >= smallest && count <= largest ? count
+        : throw Error($"'{Text}' is out of range: it goes from {smallest} to {largest}");
     public int Integer => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw Error($"expected a whole number, not '{Text}'");
     public bool Flag => Text switch { "true" => true, "false" => false, _ => throw Error($"expected true or false, not '{Text}'") };
 

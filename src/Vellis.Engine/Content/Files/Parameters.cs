@@ -27,6 +27,27 @@ public sealed class Parameters
     public static ContentNode Fill(ContentNode definition, ContentNode? arguments) =>
         new Parameters(definition["params"], arguments).Apply(definition.Without("params"));
 
+    /// <summary>
+    /// Fails on a "$name" that no parameter filled. A part that declares "params" of its own is filled later, and left alone.
+    /// </summary>
+    public static void RequireFilled(ContentNode node, IEnumerable<string> declared)
+    {
+        if (!node.HasParameters || node.IsMap && node["params"] != null)
+            return;
+
+        foreach (var item in node.IsList ? node.Items : node.IsMap ? node.Entries.Select(entry => entry.Value) : [])
+            RequireFilled(item, declared);
+        if (!node.IsScalar)
+            return;
+
+        for (var dollar = node.Text.IndexOf('$'); dollar >= 0; dollar = node.Text.IndexOf('$', dollar + 1))
+        {
+            var end = EndOfName(node.Text, dollar + 1);
+            if (end > dollar + 1 && char.IsAsciiLetter(node.Text[dollar + 1]))
+                throw node.Unknown("parameter", node.Text[dollar..end], declared.Select(name => "$" + name));
+        }
+    }
+
     public ContentNode Apply(ContentNode node)
     {
         if (!node.HasParameters)

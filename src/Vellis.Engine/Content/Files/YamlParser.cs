@@ -34,10 +34,26 @@ public sealed class YamlParser
         }
         catch (Exception exception) when (exception is YamlException or InvalidOperationException)
         {
-            throw new ContentException(exception is YamlException yaml
-                ? $"{file}:{yaml.Start.Line}: {yaml.Message}"
-                : $"{file}:{reader.parser.Current?.End.Line}: the text from here on is not YAML");
+            throw new ContentException(exception is not YamlException yaml
+                ? $"{file}:{reader.parser.Current?.End.Line}: the text from here on is not YAML"
+                : TabbedLine(text, (int)yaml.End.Line) is { } tabbed
+                    ? $"{file}:{tabbed}: a tab in the indentation; indent with spaces"
+                    : $"{file}:{yaml.Start.Line}: {yaml.Message}");
         }
+    }
+
+    // The parser blames the value that a stray tab breaks, which may start many lines above it.
+    static int? TabbedLine(string text, int failedAt)
+    {
+        var lines = text.Split('\n');
+        for (var i = 0; i < Math.Min(lines.Length, failedAt + 1); i++)
+        {
+            var indentation = lines[i].AsSpan(0, lines[i].Length - lines[i].AsSpan().TrimStart(" \t").Length);
+            if (indentation.Contains('\t'))
+                return i + 1;
+        }
+
+        return null;
     }
 
     ContentNode Read(int depth)

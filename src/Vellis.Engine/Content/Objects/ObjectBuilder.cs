@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vellis.Engine;
 
 /// <summary>Makes scene objects from expanded content: the objects, their plain values, what generators add, and last the references.</summary>
@@ -34,6 +36,7 @@ sealed class ObjectBuilder(Scene scene)
             IsActiveSelf = node["active"]?.Flag ?? true,
             Tag = node["tag"] is { IsNull: false } tag ? tag.Text : SceneObject.Untagged,
             Layer = node["layer"] is { IsNull: false } layer ? Layers.Read(layer) : parent?.SceneObject.Layer ?? 0,
+            AuthoredAt = node,
         };
 
         var reader = new ContentReader(made);
@@ -62,7 +65,8 @@ sealed class ObjectBuilder(Scene scene)
         if (type.IsAbstract || type.ContainsGenericParameters)
             throw fields.Error($"content cannot make a {type.Name}");
 
-        var component = owner.Attach((Component)Activator.CreateInstance(type)!);
+        var component = owner.Attach((Component)Create(type, fields));
+        component.AuthoredAt = fields;
         components.Add((component, fields));
         reader.ReadMembers(component, fields, sceneBound: false);
     }
@@ -73,13 +77,31 @@ sealed class ObjectBuilder(Scene scene)
             RunGenerator(component, fields);
 
         foreach (var (child, parent) in adoptions)
-            child.Transform.SetParent(References.Resolve(child, parent, typeof(Transform)).Transform, keepWorldPose: false);
+        {
+            var adopter = References.Resolve(child, parent, typeof(Transform)).Transform;
+            if (adopter.IsUnder(child.Transform))
+                throw parent.Error($"{child} cannot be a child of {(adopter == child.Transform ? "itself" : adopter.ToString())}");
+            child.Transform.SetParent(adopter, keepWorldPose: false);
+        }
 
         foreach (var (component, fields) in components)
         {
             new ContentReader(component.SceneObject) { Component = component }.ReadMembers(component, fields, sceneBound: true);
             AuthoredMembers.FillNearest(component);
             ContentReader.CheckRequired(component, fields);
+        }
+    }
+
+    /// <summary>A component that reads broken content as it is made reports that content, not the reflection that made it.</summary>
+    internal static object Create(Type type, ContentNode at)
+    {
+        try
+        {
+            return Activator.CreateInstance(type, nonPublic: true)!;
+        }
+        catch (TargetInvocationException exception) when (exception.InnerException is ContentException broken)
+        {
+            throw broken.Message.StartsWith("content/") ? broken : at.Error($"{type.Name}: {broken.Message}");
         }
     }
 

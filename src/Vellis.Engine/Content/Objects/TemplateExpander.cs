@@ -7,6 +7,9 @@ public static class TemplateExpander
 {
     const int DeepestNesting = 40;
 
+    /// <summary>The most copies that one "repeat" makes; the largest room needs a few dozen.</summary>
+    public const int MostRepeats = 1000;
+
     static readonly ConcurrentDictionary<string, bool> used = [];
 
     /// <summary>Whether a scene or another template has been built from this template.</summary>
@@ -54,7 +57,7 @@ public static class TemplateExpander
     static IEnumerable<ContentNode> Multiply(ContentNode node)
     {
         if (node["repeat"] is { } count)
-            return Enumerable.Range(0, Math.Max(0, count.Integer)).SelectMany(i => Multiply(Numbered(node.Without("repeat"), i)));
+            return Enumerable.Range(0, count.Count(0, MostRepeats)).SelectMany(i => Multiply(Numbered(node.Without("repeat"), i)));
         if (node["each"] is { } variants)
             return variants.Items.SelectMany((variant, i) => Multiply(Numbered(node.Without("each").Merged(Placement(variant)), i)));
         return node["when"] is { } when && !IsTrue(when) && node["template"] != null ? [] : [node];

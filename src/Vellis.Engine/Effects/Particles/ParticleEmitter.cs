@@ -62,6 +62,9 @@ public sealed class ParticleEmitter : ShapeRenderer
     /// <summary>Keeps <see cref="Box"/> filled round the main camera wherever that goes, as weather does.</summary>
     public bool SurroundsCamera;
 
+    /// <summary>Volumes that the particles do not show in, such as the insides of buildings under weather.</summary>
+    public List<Collider> Shelters = [];
+
     Particle[] particles = [];
     Bounds spread;
     float time;
@@ -115,6 +118,9 @@ public sealed class ParticleEmitter : ShapeRenderer
             float age = particle.Age;
             float half = particle.Size * float.Lerp(1, Growth, age) / 2;
             var position = Vector3.Transform(particle.Position, toWorld);
+            if (IsSheltered(position))
+                continue;
+
             var (sine, cosine) = MathF.SinCos(particle.Angle);
             var up = (view.Up * cosine - view.Right * sine) * half;
             var right = (view.Right * cosine + view.Up * sine) * half;
@@ -132,6 +138,17 @@ public sealed class ParticleEmitter : ShapeRenderer
             if (color.A > 0)
                 triangles.AddQuad(position, right, up, Sprite.CellOf(Pictures, 1, (int)(particle.Seed * Pictures)), color);
         }
+    }
+
+    bool IsSheltered(Vector3 position)
+    {
+        foreach (var shelter in Shelters)
+        {
+            if (shelter.Exists() && shelter.Bounds.Contains(position))
+                return true;
+        }
+
+        return false;
     }
 
     protected override void OnEnable()

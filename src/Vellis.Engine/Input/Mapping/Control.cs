@@ -18,6 +18,14 @@ public sealed partial class Control
 
     public static IReadOnlyList<Control> All { get; } = [.. ListAll()];
 
+    /// <summary>What a side of an action is bound to on the keys and mouse when nothing is: it never reads as pressed.</summary>
+    public static Control NoKey { get; } = new("None", "", ControllerType.Keyboard, ControlKind.Button, () => 0);
+
+    /// <summary>The same for the pad.</summary>
+    public static Control NoPadButton { get; } = new("Pad.None", "", ControllerType.Joystick, ControlKind.Button, () => 0);
+
+    public bool IsNone => this == NoKey || this == NoPadButton;
+
     /// <summary>The name in files: <c>W</c>, <c>Mouse.Left</c>, <c>Pad.LeftStickUp</c>.</summary>
     public string Name { get; }
 
@@ -31,7 +39,10 @@ public sealed partial class Control
     /// <summary>0 to 1, or signed pixels for the mouse's movement.</summary>
     public float Value => read();
 
-    public static Control? Find(string name) => All.FirstOrDefault(control => control.Name == name);
+    public static Control? Find(string name) =>
+        All.FirstOrDefault(control => control.Name == name) ?? (name == NoKey.Name ? NoKey : name == NoPadButton.Name ? NoPadButton : null);
+
+    public static Control Nothing(ControllerType device) => device == ControllerType.Joystick ? NoPadButton : NoKey;
 
     /// <summary>The keyboard and the mouse are played together, so they are rebound together.</summary>
     public bool BelongsTo(ControllerType device) => (Device == ControllerType.Joystick) == (device == ControllerType.Joystick);

@@ -28,6 +28,7 @@ public sealed class InputPlayer
                     actions.Add(actionsByName[name] = action = new InputAction(name, layout.Actions.GetValueOrDefault(name) ?? new()));
 
                 action.Bindings.AddRange(entries.Select((entry, slot) => new Binding(map, action, entry.Control, entry.Side, slot)));
+                AddEmptySlots(map, action, entries);
             }
         }
 
@@ -100,6 +101,11 @@ public sealed class InputPlayer
         Find(action)?.Bindings.Find(binding => binding.Map == map && binding.Side == side
             && binding.Control.BelongsTo(device) && binding.Control.Kind != ControlKind.Movement);
 
+    /// <summary>Every binding of one side of an action on a device, in the order of the layout.</summary>
+    public IEnumerable<Binding> Bindings(string action, ControllerType device, AxisSide side = AxisSide.Positive, string map = StartMap) =>
+        Find(action)?.Bindings.Where(binding => binding.Map == map && binding.Side == side
+            && binding.Control.BelongsTo(device) && binding.Control.Kind != ControlKind.Movement) ?? [];
+
     /// <summary>Gives a binding another control and stores it. Whatever clashes with it takes over the old control.</summary>
     public void Rebind(Binding binding, Control control)
     {
@@ -161,6 +167,20 @@ public sealed class InputPlayer
             due.RemoveAt(0);
             if (!handler.IsOrphan)
                 Log.Guard(handler.Call, handler.Call.Target);
+        }
+    }
+
+    // A side that the layout binds on one device only still gets a slot on the other, so that the player can bind it there.
+    static void AddEmptySlots(string map, InputAction action, List<InputLayout.Entry> entries)
+    {
+        int slot = entries.Count;
+        foreach (AxisSide side in entries.Select(entry => entry.Side).Distinct().ToList())
+        {
+            foreach (ControllerType device in (ControllerType[])[ControllerType.Keyboard, ControllerType.Joystick])
+            {
+                if (!entries.Exists(entry => entry.Side == side && entry.Control.BelongsTo(device)))
+                    action.Bindings.Add(new Binding(map, action, Control.Nothing(device), side, slot++));
+            }
         }
     }
 

@@ -46,6 +46,14 @@ sealed class GroundGrid(Vector2 origin, float cellSize, int width, int depth)
 
     public NavCell[] Cells { get; set; } = [];
 
+    /// <summary>
+    /// For each cell near an edge of the ground, the nearest point of what is in the way, seen from above; NaN for the rest.
+    /// </summary>
+    public Vector2[] Obstacles { get; set; } = [];
+
+    /// <summary>How far a walker keeps from what is in the way.</summary>
+    public float Radius { get; set; }
+
     public static int StepX(int side) => side == East ? 1 : side == West ? -1 : 0;
 
     public static int StepZ(int side) => side == North ? 1 : side == South ? -1 : 0;
@@ -126,6 +134,37 @@ sealed class GroundGrid(Vector2 origin, float cellSize, int width, int depth)
     }
 
     /// <summary>
+    /// The point of a cell nearest to another that keeps the walker's radius from what is in the way, as far as the cell
+    /// allows: the cells at the edge of the mesh reach a little nearer than that.
+    /// </summary>
+    public Vector3 PointClearOf(int cell, Vector3 point)
+    {
+        var inside = PointIn(cell, point);
+        var edge = Obstacles.Length == 0 ? new Vector2(float.NaN) : Obstacles[cell];
+        var away = inside.XZ - edge;
+        float distance = away.Length();
+        if (!(distance < Radius && distance > 1e-4f))
+            return inside;
+
+        var clear = edge + away * (Radius / distance);
+        var moved = PointIn(cell, new Vector3(clear.X, point.Y, clear.Y));
+        if (Vector2.Distance(moved.XZ, edge) >= Radius - 1e-4f)
+            return moved;
+
+        // Failing that, the corner of the cell farthest from it, which is where any point of the cell ends up.
+        ref var here = ref Cells[cell];
+        var farthest = ToWorld(here.X + Margin, 0, here.Z + Margin).XZ;
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1 - Margin, Margin), (Margin, 1 - Margin), (1 - Margin, 1 - Margin)])
+        {
+            var corner = ToWorld(here.X + x, 0, here.Z + z).XZ;
+            if (Vector2.DistanceSquared(corner, edge) > Vector2.DistanceSquared(farthest, edge))
+                farthest = corner;
+        }
+
+        return PointIn(cell, new Vector3(farthest.X, point.Y, farthest.Y));
+    }
+
+    /// <summary>
     /// The cell nearest to a point within a range. Height above the ground counts times <paramref name="heightWeight"/>,
     /// so that a small weight finds the floor under someone's chest.
     /// </summary>
@@ -154,8 +193,13 @@ sealed class GroundGrid(Vector2 origin, float cellSize, int width, int depth)
                     {
                         float above = point.Y - Cells[cell].Y;
                         above *= above > 0 ? heightWeight : 1;
-                        if (flat + above * above < least && Cells[cell].Polygon != null)
-                            (nearest, least) = (cell, flat + above * above);
+                        if (flat + above * above >= least || Cells[cell].Polygon == null)
+                            continue;
+
+                        // The cells at the edge reach a little nearer to walls than a walker stands.
+                        float clear = Vector2.DistanceSquared(PointClearOf(cell, point).XZ, point.XZ) + above * above;
+                        if (clear < least)
+                            (nearest, least) = (cell, clear);
                     }
                 }
             }

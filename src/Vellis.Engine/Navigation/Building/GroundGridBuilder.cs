@@ -8,6 +8,7 @@ sealed class GroundGridBuilder
 {
     const int MostColumns = 4_000_000;
     const int MostCellsAcross = 8000;
+    const float HandBreadth = 0.05f;
 
     readonly NavSettings settings;
     readonly GroundGrid grid;
@@ -26,12 +27,15 @@ sealed class GroundGridBuilder
     {
         var builder = new GroundGridBuilder(settings, Lay(settings.CellSize, min, max));
         float lowest = geometry.Zones.Select(zone => zone.Headroom).Append(settings.Headroom).Min();
-        builder.FindFloors(new SolidColumns(builder.grid, geometry, settings), lowest, min.Y, max.Y);
+        var solids = new SolidColumns(builder.grid, geometry, settings);
+        builder.FindFloors(solids, lowest, min.Y, max.Y);
         builder.MarkAreas(geometry.Zones);
         builder.Join();
-        int rim = (int)MathF.Ceiling(settings.Radius / builder.grid.CellSize - 0.25f);
-        for (int pass = 0; pass < rim; pass++)
-            builder.TrimRim(corners: pass % 2 == 0);
+
+        // Paths run along the middles of the outermost cells. Keeping those half a cell short of the radius leaves a row
+        // of cells in a gap that is just wide enough; coarse cells are kept no more than a hand's breadth short of it.
+        float least = MathF.Max(settings.Radius - builder.grid.CellSize / 2, settings.Radius - HandBreadth);
+        builder.Erode(solids.Walls, least / builder.grid.CellSize);
 
         builder.DropSmallIslands();
         return (builder.grid, builder.usable);
@@ -133,27 +137,134 @@ sealed class GroundGridBuilder
         return MathF.Abs(cells[a].Y - cells[b].Y) <= climb && gap >= float.MinNative(headrooms[a], headrooms[b]);
     }
 
-    /// <summary>Takes one cell off every edge. Counting corners on every other pass rounds the result.</summary>
+    /// <summary>
+    /// Keeps the cells whose middles lie at least <paramref name="least"/> cells from anything in the way, measured to where a
+    /// wall really is within its column.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void TrimRim(bool corners)
+    void Erode(Vector4[] walls, float least)
     {
+        if (least <= 0)
+            return;
+
         var cells = grid.Cells;
-        var kept = new bool[cells.Length];
+        var nearest = new Vector2[cells.Length];
+        var distance = new float[cells.Length];
+        Array.Fill(distance, float.MaxValue);
         for (int cell = 0; cell < cells.Length; cell++)
         {
-            bool isInner = usable[cell];
-            for (int side = 0; side < 4 && isInner; side++)
-            {
-                int next = cells[cell].Next[side];
-                isInner = next != None && usable[next];
-                if (isInner && corners)
-                    isInner = cells[next].Next[(side + 1) & 3] is var across and not None && usable[across];
-            }
-
-            kept[cell] = isInner;
+            if (usable[cell])
+                Seed(cell, walls, nearest, distance);
         }
 
-        usable = kept;
+        // Two sweeps each way carry the nearest obstacle from cell to cell, as far as it matters.
+        for (int round = 0; round < 2; round++)
+        {
+            for (int cell = 0; cell < cells.Length; cell++)
+                Spread(cell, West, South, nearest, distance);
+
+            for (int cell = cells.Length - 1; cell >= 0; cell--)
+                Spread(cell, East, North, nearest, distance);
+        }
+
+        float enough = least * least - 1e-4f;
+        float near = (least + 2) * (least + 2);
+        grid.Obstacles = new Vector2[cells.Length];
+        grid.Radius = settings.Radius;
+        for (int cell = 0; cell < cells.Length; cell++)
+        {
+            usable[cell] &= distance[cell] >= enough;
+            grid.Obstacles[cell] = distance[cell] <= near ? grid.ToWorld(nearest[cell].X, 0, nearest[cell].Y).XZ : new Vector2(float.NaN);
+        }
+    }
+
+    /// <summary>Notes what is in the way on a cell's sides and corners.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Seed(int cell, Vector4[] walls, Vector2[] nearest, float[] distance)
+    {
+        ref var here = ref grid.Cells[cell];
+        var middle = new Vector2(here.X + 0.5f, here.Z + 0.5f);
+        for (int side = 0; side < 4; side++)
+        {
+            var (x, z) = (StepX(side), StepZ(side));
+            if (!IsOpen(here.Next[side]))
+                Offer(cell, InTheWay(cell, x, z, walls, middle), middle, nearest, distance);
+
+            // The corner ahead and to the left, when both sides next to it are open.
+            int left = (side + 1) & 3;
+            if (!IsOpen(here.Next[side]) || !IsOpen(here.Next[left]))
+                continue;
+
+            int across = grid.Cells[here.Next[side]].Next[left];
+            int around = grid.Cells[here.Next[left]].Next[side];
+            if (!IsOpen(across) || across != around)
+                Offer(cell, InTheWay(cell, x + StepX(left), z + StepZ(left), walls, middle), middle, nearest, distance);
+        }
+    }
+
+    bool IsOpen(int cell) => cell != None && usable[cell];
+
+    /// <summary>The nearest point to a cell's middle of what blocks the column a few steps away.</summary>
+    Vector2 InTheWay(int cell, int stepX, int stepZ, Vector4[] walls, Vector2 middle)
+    {
+        ref var here = ref grid.Cells[cell];
+        int x = here.X + stepX;
+        int z = here.Z + stepZ;
+        var square = new Vector4(x, z, x + 1, z + 1);
+        if (x >= 0 && z >= 0 && x < grid.Width && z < grid.Depth && !IsClosedArea(z * grid.Width + x, here.Y))
+        {
+            var wall = walls[z * grid.Width + x];
+            if (wall.X <= wall.Z)
+                square = wall;
+        }
+
+        return Vector2.Clamp(middle, new Vector2(square.X, square.Y), new Vector2(square.Z, square.W));
+    }
+
+    /// <summary>Whether ground next to a height is closed by its area rather than by anything solid.</summary>
+    bool IsClosedArea(int column, float y)
+    {
+        int blocked = NavAreas.IndexOf(NavAreas.Blocked);
+        for (int other = grid.ColumnStart[column]; other < grid.ColumnStart[column + 1]; other++)
+        {
+            if (grid.Cells[other].Area == blocked && MathF.Abs(grid.Cells[other].Y - y) <= settings.StepHeight)
+                return true;
+        }
+
+        return false;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Offer(int cell, Vector2 point, Vector2 middle, Vector2[] nearest, float[] distance)
+    {
+        float squared = Vector2.DistanceSquared(point, middle);
+        if (squared < distance[cell])
+            (nearest[cell], distance[cell]) = (point, squared);
+    }
+
+    /// <summary>Takes the nearest obstacle of a neighbour on two sides, or of the one on the corner between them, if nearer.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Spread(int cell, int sideX, int sideZ, Vector2[] nearest, float[] distance)
+    {
+        if (!usable[cell])
+            return;
+
+        ref var here = ref grid.Cells[cell];
+        var middle = new Vector2(here.X + 0.5f, here.Z + 0.5f);
+        foreach (int next in (ReadOnlySpan<int>)[here.Next[sideX], here.Next[sideZ]])
+        {
+            if (IsOpen(next) && distance[next] != float.MaxValue)
+                Offer(cell, nearest[next], middle, nearest, distance);
+        }
+
+        if (IsOpen(here.Next[sideZ]) && grid.Cells[here.Next[sideZ]] is var beside)
+        {
+            foreach (int next in (ReadOnlySpan<int>)[beside.Next[sideX], beside.Next[sideX ^ 2]])
+            {
+                if (IsOpen(next) && distance[next] != float.MaxValue)
+                    Offer(cell, nearest[next], middle, nearest, distance);
+            }
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -9,8 +9,9 @@ sealed class NavPolygons
     // Bounds the work of carving one polygon.
     const int MostCellsAcross = 48;
 
-    // Portals end this far short of their corners, in cells, so that a path never runs exactly along an edge.
-    const float Inset = 0.1f;
+    // Portals end this far short of their corners, in cells: paths run along the middles of the outermost cells, which the
+    // mesh keeps at the walker's radius from walls.
+    const float Inset = 0.45f;
 
     readonly GroundGrid grid;
     readonly NavSettings settings;

@@ -33,11 +33,22 @@ sealed class SolidColumns
         Array.Fill(Lowest, None);
         solidSlot = (int[])Lowest.Clone();
         Stretches = new Stretch[Lowest.Length * 2 + 16];
+        Walls = new Vector4[Lowest.Length];
+        Array.Fill(Walls, NoWall);
         foreach (var shape in geometry.Shapes)
             AddShape(shape);
     }
 
+    /// <summary>Marks a column that no face too steep to stand on passes through.</summary>
+    public static readonly Vector4 NoWall = new(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+
     public int[] Lowest { get; }
+
+    /// <summary>
+    /// For each column, the box seen from above (least x and z, then greatest, counted in cells) that holds what its steep
+    /// faces cover of it, or <see cref="NoWall"/>. It tells how far into a column a wall really begins.
+    /// </summary>
+    public Vector4[] Walls { get; }
     public Stretch[] Stretches { get; private set; }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -66,6 +77,9 @@ sealed class SolidColumns
 
         normal = Vector3.Normalize(normal);
         bool isFloor = normal.Y >= levelEnough;
+
+        // Undersides are left out: a floor's reaches under the ground beside it.
+        bool isSteep = !isFloor && normal.Y > -levelEnough;
         var inward = MathF.Abs(normal.Y) < 0.1f ? new Vector3(normal.X, 0, normal.Z) * (-2 * Hair) : Vector3.Zero;
         ReadOnlySpan<Vector3> triangle = [grid.ToCells(a) + inward, grid.ToCells(b) + inward, grid.ToCells(c) + inward];
         var min = Vector3.Min(triangle[0], Vector3.Min(triangle[1], triangle[2]));
@@ -87,6 +101,9 @@ sealed class SolidColumns
                 if (!isFlat && Clip(row, 0, x, piece, out low, out high) == 0)
                     continue;
 
+                if (isSteep)
+                    AddWall(z * grid.Width + x, x, z, isFlat ? rowMin : low, isFlat ? rowMax : high);
+
                 var stretch = new Stretch { Low = low.Y, High = high.Y, Floor = isFloor ? high.Y : float.MinValue };
                 if (isSolid)
                     Gather(z * grid.Width + x, stretch);
@@ -94,6 +111,15 @@ sealed class SolidColumns
                     Insert(z * grid.Width + x, stretch);
             }
         }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void AddWall(int column, int x, int z, Vector3 low, Vector3 high)
+    {
+        var piece = Vector4.Clamp(new Vector4(low.X, low.Z, high.X, high.Z), new Vector4(x, z, x, z), new Vector4(x + 1, z + 1, x + 1, z + 1));
+        ref var wall = ref Walls[column];
+        wall = new Vector4(
+            float.MinNative(wall.X, piece.X), float.MinNative(wall.Y, piece.Y), float.MaxNative(wall.Z, piece.Z), float.MaxNative(wall.W, piece.W));
     }
 
     static (int First, int Last) Covered(float min, float max, int cells)

@@ -13,7 +13,11 @@ sealed class PathSearch
     // A string has to be this much shorter than the best so far to be followed up.
     const float Worthwhile = 0.02f;
 
-    record struct Step(NavPortal Portal, int Previous, Sightline Line, Vector3 Lengths);
+    record struct Step(NavPortal Portal, int Previous, Sightline Line, Vector3 Lengths)
+    {
+        /// <summary>Whether a step into the last polygon has had its string measured in full.</summary>
+        public bool Measured;
+    }
 
     readonly PriorityQueue<int, float> open = new(1024);
     Step[] steps = new Step[4096];
@@ -34,17 +38,45 @@ sealed class PathSearch
         (hasGoal, goal, goalLandmarks) = (true, end, Landmarks.At(last, end));
         Begin(first, start);
         int best = None;
-        float shortest = float.MaxValue;
-        while (open.TryDequeue(out int index, out float estimate) && estimate < shortest - Worthwhile)
+        while (open.TryDequeue(out int index, out _))
         {
-            if (steps[index].Portal.To != last)
+            ref var step = ref steps[index];
+            if (step.Portal.To != last)
+            {
                 Expand(index);
-            else if (steps[index].Line.LengthTo(end) is var length && length < shortest)
-                (best, shortest) = (index, length);
+            }
+            else if (step.Measured)
+            {
+                // Everything still open measures at least as much.
+                best = index;
+                break;
+            }
+            else
+            {
+                // The string's own length is a bound on the real one, which is taken when nothing is shorter still.
+                step.Measured = true;
+                open.Enqueue(index, Pulled(index, start, end, route));
+            }
         }
 
-        for (; best != None; best = steps[best].Previous)
-            route.Add(steps[best].Portal);
+        RouteTo(best, route);
+    }
+
+    /// <summary>
+    /// The length of the taut string along the portals that lead to a step. A step's own string can cut a corner that an
+    /// earlier portal turned, so a way is only taken for the shortest when it has been measured in full.
+    /// </summary>
+    float Pulled(int index, Vector2 start, Vector2 end, List<NavPortal> route)
+    {
+        RouteTo(index, route);
+        return Funnel.Length(start, route, end);
+    }
+
+    void RouteTo(int index, List<NavPortal> route)
+    {
+        route.Clear();
+        for (; index != None; index = steps[index].Previous)
+            route.Add(steps[index].Portal);
 
         route.Reverse();
     }

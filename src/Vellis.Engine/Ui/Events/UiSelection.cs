@@ -4,8 +4,15 @@ namespace Vellis.Engine;
 public static class UiSelection
 {
     static SceneObject? current;
+    static int cameUpInFrame = -1;
 
-    static UiSelection() => Simulation.Resetting += () => current = null;
+    static UiSelection() => Simulation.Resetting += () => (current, cameUpInFrame) = (null, -1);
+
+    /// <summary>
+    /// Whether the selection came up where there was none so recently that it may not have been drawn when this frame's keys were
+    /// read: the press that brought a choice up must not also answer it.
+    /// </summary>
+    public static bool IsNew => Clock.Frame - cameUpInFrame < 2;
 
     /// <summary>The selected object; none while it is inactive or once it is destroyed.</summary>
     public static SceneObject? Current => current.Exists() && current.IsActive ? current : null;
@@ -20,6 +27,8 @@ public static class UiSelection
             return;
 
         SceneObject? before = current;
+        if (Current == null)
+            cameUpInFrame = Clock.Frame;
         current = target;
         UiListener.Send(before, UiSignal.Deselect);
         UiListener.Send(target, UiSignal.Select);

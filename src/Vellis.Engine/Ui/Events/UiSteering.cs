@@ -35,7 +35,7 @@ public static class UiSteering
         {
             Cancel(selected);
         }
-        else if (SubmitPressed && selected != null && UiMenu.Allows(selected))
+        else if (SubmitPressed && selected != null && UiMenu.Allows(selected) && !UiSelection.IsNew)
         {
             InputPlayer.Main.ConsumePresses();
             UiListener.Send(selected, UiSignal.Submit);

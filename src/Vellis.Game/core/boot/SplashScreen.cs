@@ -14,7 +14,10 @@ public sealed class SplashScreen : Component
 
     /// <summary>The least time spent here, counted down once the save store has loaded.</summary>
     public float _waitTime;
+    [SceneName]
     public string _nextScene = "";
+
+    [SceneName]
     public string _skipScene = "";
     public bool AutopickEnglish;
     public bool _ignoreLoading;
@@ -95,7 +98,8 @@ public sealed class SplashScreen : Component
 
     IEnumerator<Wait> LoadNextScene()
     {
-        string scene = AutopickEnglish ? _skipScene : _nextScene;
+        // A language chosen at an earlier start is not asked for again; the options screen changes it.
+        string scene = AutopickEnglish || Preferences.Has(ControlsSettings.LanguageKey) ? _skipScene : _nextScene;
         if (Scenes.LoadInBackground(scene) is not { } load)
             yield break;
 

@@ -10,16 +10,29 @@ public sealed class ControllerRemap : Component
     readonly List<Row> rows = [];
     ControllerType selectedControllerType = ControllerType.Keyboard;
 
+    /// <summary>0 for the keys and mouse; for the pad, 0 while one is plugged in and -1 while none is.</summary>
+    int selectedControllerId;
+
     public Transform buttonParent = null!;
     public string category = "Default";
+
+    /// <summary>Each map has the one layout.</summary>
+    public string layout = "Default";
+
     public UiText controllerNameUIText = null!;
     public UiText statusUIText = null!;
 
-    bool HasController => selectedControllerType != ControllerType.Joystick || Devices.Pad.IsConnected;
+    bool HasController => selectedControllerId >= 0;
 
+    /// <summary>Shows another device's bindings; choosing the one already shown leaves a running listen alone.</summary>
     public void OnControllerSelected(ControllerType type)
     {
-        selectedControllerType = type;
+        int id = type != ControllerType.Joystick ? 0 : Devices.Pad.IsConnected ? 0 : -1;
+        bool changed = type != selectedControllerType || id != selectedControllerId;
+        (selectedControllerType, selectedControllerId) = (type, id);
+        if (!changed)
+            return;
+
         inputMapper.Stop();
         Redraw();
     }
@@ -44,10 +57,13 @@ public sealed class ControllerRemap : Component
 
     protected override void OnEnable()
     {
+        if (layout != InputPlayer.StartMap)
+            Log.Error($"{SceneObject.Name} edits the layout {layout}, but every map has only the layout {InputPlayer.StartMap}", this);
         Devices.PadConnectionChanged += OnPadConnectionChanged;
         inputMapper.Mapped += Redraw;
         inputMapper.Stopped += ClearStatus;
         OnControllerSelected(ControllerType.Keyboard);
+        Redraw();
     }
 
     protected override void OnDisable()
@@ -70,7 +86,7 @@ public sealed class ControllerRemap : Component
             ? LanguageManager.GetLocalization("remap_keyboard")
             : HasController ? Devices.Pad.Name : LanguageManager.GetLocalization("remap_no_pad");
         foreach (Row row in rows)
-            row.text.Text = HasController ? BindingOf(row)?.Control.Label.ToUpperInvariant() ?? "N/A" : "";
+            row.text.Text = !HasController ? "" : BindingOf(row) is { Control.IsNone: false } binding ? binding.Control.Label.ToUpperInvariant() : "N/A";
     }
 
     void StartListening(Row row)

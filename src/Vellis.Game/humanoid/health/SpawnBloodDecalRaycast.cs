@@ -15,8 +15,11 @@ public sealed class SpawnBloodDecalRaycast
 
     public void Spawn(Vector3 pos, Vector3 dir)
     {
+        // Each request keeps the aim it was made with, though its rays fly later: a death scene asks for random
+        // splashes and a straight pool in one breath, and the pool's choice must not take the splashes' aim.
+        bool random = dirIsRandom;
         for (int i = 0; i < numberOfDecals; i++)
-            Scheduler.After(FlightTime, () => Cast(pos, dir), null);
+            Scheduler.After(FlightTime, () => Cast(pos, dir, random), null);
     }
 
     /// <summary>The choice of <paramref name="dirIsRandom"/> stays for later spawns.</summary>
@@ -26,12 +29,12 @@ public sealed class SpawnBloodDecalRaycast
         Spawn(pos, dir);
     }
 
-    void Cast(Vector3 pos, Vector3 dir)
+    void Cast(Vector3 pos, Vector3 dir, bool random)
     {
         if (decalTemplate == null)
             return;
 
-        dir += dirIsRandom ? new Vector3(Chance.Range(-1f, 1f), Chance.Range(-1f, 1f), Chance.Range(-1f, 1f)) : dirOffset;
+        dir += random ? new Vector3(Chance.Range(-1f, 1f), Chance.Range(-1f, 1f), Chance.Range(-1f, 1f)) : dirOffset;
         if (dir == Vector3.Zero)
             return;
 

@@ -12,6 +12,9 @@ public sealed class ControlHint : Component
 
         /// <summary>The words themselves, where there is no identifier.</summary>
         public string Words = "";
+
+        /// <summary>How many of the controls to name, when more than the first does the same thing on that screen.</summary>
+        public int Controls = 1;
     }
 
     ControllerType? shownDevice;
@@ -41,8 +44,8 @@ public sealed class ControlHint : Component
     string Describe(ControllerType device) => string.Join(separator, entries.Select(entry =>
     {
         var sides = new[] { AxisSide.Negative, AxisSide.Positive }
-            .Select(side => InputPlayer.Main.FirstBinding(entry.Action, device, side, map));
-        var controls = string.Join('/', sides.OfType<Binding>().Select(binding => binding.Control.Label));
+            .SelectMany(side => InputPlayer.Main.Bindings(entry.Action, device, side, map).Take(entry.Controls));
+        var controls = string.Join('/', sides.Select(binding => binding.Control.Label));
         var words = entry.Key == "" ? entry.Words : LanguageManager.GetLocalization(entry.Key);
         return $"<color=#c8b078>[{controls}]</color> {words}".TrimEnd();
     }));

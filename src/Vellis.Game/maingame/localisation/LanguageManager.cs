@@ -1,12 +1,9 @@
-using System.Xml;
-
 /// <summary>Every text of the main game in the current language, by identifier.</summary>
 public static class LanguageManager
 {
-    const string Resource = "Language_Data";
-
     static string _language = "EN";
     static Dictionary<string, string>? _local;
+    static Dictionary<string, Dictionary<string, string>>? _all;
 
     /// <summary>The languages, in the order in which the screens list them.</summary>
     public static IReadOnlyList<string> Codes { get; } = ["EN", "ES", "DE", "FR", "JP"];
@@ -39,21 +36,14 @@ public static class LanguageManager
 
     public static bool is_japanese() => _language == "JP";
 
+    /// <summary>Reads the table, so that a fault in it stops the game at its start rather than on some later screen.</summary>
+    public static void Prepare() => _all ??= LanguageTable.Read(ContentFiles.ReadBytes(LanguageTable.Path), Codes);
+
     static Dictionary<string, string> Load(string code)
     {
         Log.Info("Switching to Language:" + code);
         _language = code;
-        _local = [];
-
-        // The code is compared with names, never spliced into a query.
-        var document = new XmlDocument();
-        document.LoadXml(Assets.Load<TextFile>(Resource + ".xml").Text);
-        foreach (XmlElement text in document.GetElementsByTagName("text"))
-        {
-            if (text.ParentNode!.Name == code && !_local.TryAdd(text.GetAttribute("ID"), text.InnerText))
-                Log.Error($"{Resource} has \"{text.GetAttribute("ID")}\" twice in {code}");
-        }
-
-        return _local;
+        Prepare();
+        return _local = _all!.GetValueOrDefault(code) ?? [];
     }
 }

@@ -1,6 +1,7 @@
 /// <summary>The screen on which the language is chosen. The first two letters of each button's name are its code.</summary>
 public sealed class LanguageMenuNavigation : Component
 {
+    [SceneName]
     public string NextScene = "";
     public SceneObject _arrow = null!;
 

@@ -7,10 +7,13 @@ public sealed class MenuStick
     float nextStepTime;
     Vector2 lastStep;
 
+    /// <summary>A direction held as the menu came up was meant for the screen before: it counts once it has been let go.</summary>
+    bool heldFromBefore;
+
     /// <summary>"Crouch" confirms too, except through a control that menus already give a meaning to.</summary>
     public static bool TakeConfirm()
     {
-        if (!InputPlayer.Main.WasPressed(InputNames.Crouch) || UiSteering.CancelPressed || UiSteering.SubmitPressed)
+        if (!InputPlayer.Main.WasPressed(InputNames.Crouch) || UiSteering.CancelPressed || UiSteering.SubmitPressed || UiSelection.IsNew)
             return false;
 
         // The page that this opens must not be confirmed by the same press.
@@ -22,6 +25,9 @@ public sealed class MenuStick
     public Vector2 Step()
     {
         Vector2 direction = UiSteering.Direction != Vector2.Zero ? UiSteering.Direction : MovementDirection();
+        heldFromBefore = direction != Vector2.Zero && (heldFromBefore || UiSelection.IsNew);
+        if (heldFromBefore)
+            return Vector2.Zero;
 
         // Letting go ends the wait, so that quick taps all count. Real time, because menus stop the clock.
         bool _skipPress = direction == lastStep && Clock.RealTime < nextStepTime;

@@ -1,6 +1,7 @@
 /// <summary>Makes its button start a scene. In a build without that scene, the button is left out.</summary>
 public sealed class SceneButton : Component
 {
+    [SceneName]
     public string Scene = "";
 
     protected override void OnCreate()

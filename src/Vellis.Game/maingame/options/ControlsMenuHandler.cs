@@ -92,9 +92,10 @@ public sealed class ControlsMenuHandler : Component
         if (!UiMenu.Allows(SceneObject))
             return;
 
+        // A selection outside the rows (a click on the panel, say) starts again from the top.
         Vector2 step = stick.Step();
         int selected = UiSelection.Current?.Get<UiWidget>() is { } widget ? rows.IndexOf(widget) : -1;
-        Focus((selected >= 0 ? selected : _idx) - (int)step.Y);
+        Focus(Math.Max(selected, 0) - (int)step.Y);
 
         if (_idx == 0 && step.X != 0)
         {
@@ -110,6 +111,8 @@ public sealed class ControlsMenuHandler : Component
     {
         _idx = Math.Clamp(row, 0, _max_idx);
         rows[_idx].Select();
+        if (rows[_idx] == _invert_look)
+            _invert_look.SetQuietly(ControlsSettings._vertical_inverted);
 
         // A row's first child is its focus mark.
         for (int i = 0; i < _max_idx; i++)

@@ -4,11 +4,17 @@ public static class ControlsSettings
     const float DefaultSensitivity = 2;
     const int DefaultQuality = 2;
 
+    // The ranges of the options screen's sliders: a value outside came from an edited file, and would be kept by the slider.
+    const float LeastSensitivity = 0.2f, MostSensitivity = 5;
+    const float LeastVolume = 0, MostVolume = 1;
+
     public static float _look_sensitivity = DefaultSensitivity;
     public static bool _vertical_inverted;
     public static int _quality_setting = DefaultQuality;
 
     /// <summary>An index into <see cref="LanguageManager.Codes"/>.</summary>
+    public const string LanguageKey = "language_setting";
+
     public static int _language_setting;
 
     /// <summary>Whether the touch controls are made invisible.</summary>
@@ -27,14 +33,14 @@ public static class ControlsSettings
 
     public static void load()
     {
-        _look_sensitivity = Preferences.GetFloat("look_sentitivity", DefaultSensitivity);
+        _look_sensitivity = Preferences.GetFloat("look_sentitivity", DefaultSensitivity, LeastSensitivity, MostSensitivity);
         _vertical_inverted = Preferences.GetInt("look_inverted", 0) != 0;
-        _quality_setting = Preferences.GetInt("quality_setting", DefaultQuality);
-        _language_setting = Preferences.GetInt("language_setting", 0);
+        _quality_setting = Preferences.GetInt("quality_setting", DefaultQuality, 0, Display.QualityNames.Count - 1);
+        _language_setting = Preferences.GetInt(LanguageKey, 0, 0, LanguageManager.Codes.Count - 1);
         _controllerMode = Preferences.GetInt("controller_mode", 0) != 0;
         _jumpscare = Preferences.GetInt("jumpscare", 1) != 0;
         _vellisstatic = Preferences.GetInt("vellisstatic", 1) != 0;
-        _vellisvolume = Preferences.GetFloat("vellisvolume", 1);
+        _vellisvolume = Preferences.GetFloat("vellisvolume", 1, LeastVolume, MostVolume);
         is32Bit = Preferences.GetInt("32bit", 1) != 0;
     }
 
@@ -43,7 +49,7 @@ public static class ControlsSettings
         Preferences.SetFloat("look_sentitivity", _look_sensitivity);
         Preferences.SetInt("look_inverted", _vertical_inverted ? 1 : 0);
         Preferences.SetInt("quality_setting", _quality_setting);
-        Preferences.SetInt("language_setting", _language_setting);
+        Preferences.SetInt(LanguageKey, _language_setting);
         Preferences.SetInt("controller_mode", _controllerMode ? 1 : 0);
         Preferences.SetInt("jumpscare", _jumpscare ? 1 : 0);
         Preferences.SetInt("vellisstatic", _vellisstatic ? 1 : 0);

@@ -16,7 +16,12 @@ public sealed class OccludedAudio : Poller
 
     protected override void Poll()
     {
-        float detour = MathF.Max(0, r.monitorPlayer.PlayerNavDistance - r.monitorPlayer.PlayerAbsDistance);
+        // A way no longer than the straight line says nothing of walls; with no way at all the
+        // monitor reports a fixed length that can be shorter than the line, so keep what was heard.
+        float detour = r.monitorPlayer.PlayerNavDistance - r.monitorPlayer.PlayerAbsDistance;
+        if (detour <= 0)
+            return;
+
         Footsteps.Volume = Math.Clamp(FootstepsMaxVolume - detour / DetourThatSilencesSteps, 0, 1);
         Breathing.Volume = Math.Clamp(BreathingMaxVolume - detour / DetourThatSilencesBreath, 0, 1);
     }

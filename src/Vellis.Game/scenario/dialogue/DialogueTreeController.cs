@@ -38,7 +38,8 @@ public sealed partial class DialogueTreeController : CanvasScreen
     [Runtime]
     public bool makingChoice
     {
-        get => choiceButtons.Count > 0 && choiceButtons[0].IsActiveSelf;
+        // Any button: a tree may leave out its first option once it has been taken.
+        get => choiceButtons.Exists(button => button.IsActiveSelf);
         set
         {
             choicePrompt?.SetActive(value);

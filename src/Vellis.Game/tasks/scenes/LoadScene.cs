@@ -5,6 +5,7 @@ public enum LoadMode { Single, Additive }
 /// <summary>Loads a scene at the end of the frame.</summary>
 public sealed class LoadScene : ActionTask
 {
+    [SceneName]
     public Param<string> SceneName = new();
     public LoadMode Mode;
 

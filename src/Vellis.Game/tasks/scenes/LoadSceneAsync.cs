@@ -3,6 +3,7 @@ namespace GraphActions;
 /// <summary>Loads a scene in the background and lets it replace the open ones when it is ready.</summary>
 public sealed class LoadSceneAsync : ActionTask
 {
+    [SceneName]
     public Param<string> SceneName = new();
 
     /// <summary>Has no effect.</summary>

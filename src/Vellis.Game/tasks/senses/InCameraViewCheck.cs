@@ -3,6 +3,9 @@ namespace GameCamera;
 /// <summary>Answers view queries for the game's camera.</summary>
 public sealed class InCameraViewCheck : Component
 {
+    /// <summary>The rig whose game camera is asked; without one, the camera on this object.</summary>
+    public gcReferences? r;
+
     public bool testMe;
 
     readonly LayerMask layers = LayerMask.Of(
@@ -12,7 +15,7 @@ public sealed class InCameraViewCheck : Component
 
     public void CheckView(InCameraView query)
     {
-        camera ??= Require<Camera>();
+        camera ??= r.Exists() ? r.GameCam : Require<Camera>();
         Log.Info("checking");
         query.Result = InCameraView.IsSeen(camera, Transform.Position, query.Position, query.Collider, layers, testMe);
         if (testMe)

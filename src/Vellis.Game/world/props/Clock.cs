@@ -11,9 +11,9 @@ public sealed class Clock : Component
 
     int seconds;
     float msecs;
-    Transform pointerSeconds = null!;
-    Transform pointerMinutes = null!;
-    Transform pointerHours = null!;
+    Transform? pointerSeconds;
+    Transform? pointerMinutes;
+    Transform? pointerHours;
 
     protected override void OnStart()
     {
@@ -24,6 +24,10 @@ public sealed class Clock : Component
 
     protected override void OnUpdate()
     {
+        // A clock missing a hand was reported at start and stands still.
+        if (pointerSeconds is null || pointerMinutes is null || pointerHours is null)
+            return;
+
         msecs += Vellis.Engine.Clock.Delta * clockSpeed;
         if (msecs >= 1)
         {
@@ -36,7 +40,13 @@ public sealed class Clock : Component
         pointerHours.LocalRotation = Rotations.Euler(0, 0, hour * 30 + minutes * 0.5f);
     }
 
-    Transform Hand(string name) => Transform.Find(name) ?? throw new InvalidOperationException($"the clock has no {name}.");
+    Transform? Hand(string name)
+    {
+        var hand = Transform.Find(name);
+        if (hand is null)
+            Log.Error($"The clock {SceneObject.Name} has no {name}", this);
+        return hand;
+    }
 
     void CountSecond()
     {

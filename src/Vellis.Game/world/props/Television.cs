@@ -12,13 +12,16 @@ public sealed class Television : Component
     public bool autoPlay;
     public bool loop;
 
-    VideoPlayer videoPlayer = null!;
+    VideoPlayer? videoPlayer;
     SoundSource? audioSource;
 
     public bool isStarted { get; private set; }
 
     public void Play()
     {
+        if (videoPlayer is null)
+            return;
+
         isStarted = true;
         videoPlayer.Time = startTime;
         videoPlayer.Play();
@@ -27,8 +30,13 @@ public sealed class Television : Component
     protected override void OnCreate()
     {
         renderTexture ??= new RenderTexture(320, 240);
-        videoPlayer = GetInChildren<VideoPlayer>(includeInactive: true)
-            ?? throw new InvalidOperationException("the television has no video player.");
+        videoPlayer = GetInChildren<VideoPlayer>(includeInactive: true);
+        if (videoPlayer is null)
+        {
+            Log.Error($"The television {SceneObject.Name} has no video player", this);
+            return;
+        }
+
         audioSource = GetInChildren<SoundSource>(includeInactive: true);
         videoPlayer.Target = renderTexture;
         videoPlayer.Clip = videoClip;
@@ -41,7 +49,7 @@ public sealed class Television : Component
 
     protected override void OnUpdate()
     {
-        if (loop && !videoPlayer.IsPlaying)
+        if (loop && videoPlayer is { IsPlaying: false })
             Play();
     }
 

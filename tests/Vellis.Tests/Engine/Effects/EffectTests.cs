@@ -44,6 +44,26 @@ public sealed class EffectTests : WorldTest
     }
 
     [Fact]
+    public void WeatherIsNotDrawnUnderShelter()
+    {
+        Load("""
+            - {name: Hut, position: [0, 0, 10], components: {BoxCollider: {size: [4, 4, 4], center: [0, 2, 0], isTrigger: true}}}
+            - {name: Snow, components: {ParticleEmitter: {box: [40, 4, 40], burst: 400, maxParticles: 400, lifetime: [9, 9], speed: [0, 0], shelters: [Hut]}}}
+            """);
+        Frames();
+        var snow = The<ParticleEmitter>();
+        var hut = The<Collider>("Hut").Bounds;
+        var drawn = new TriangleList();
+        snow.Write(drawn, new CameraView(new Vector3(0, 2, -30), Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, CameraView.Orthographic(new(50, 50), 0.1f, 100)));
+
+        int inside = 0;
+        foreach (ref readonly var flake in snow.Particles)
+            inside += hut.Contains(flake.Position) ? 1 : 0;
+        Assert.InRange(inside, 1, 40);
+        Assert.Equal((snow.Count - inside) * 6, drawn.Vertices.Length);
+    }
+
+    [Fact]
     public void ADecalStopsAtTheEdgeOfItsSurfaceMovesWithItAndGivesWayToNewerOnes()
     {
         Load(Slab);

@@ -64,6 +64,23 @@ public sealed class NavMeshTests : WorldTest
         }
     }
 
+    [Fact]
+    public void AskingForAPathAgainAllocatesNothing()
+    {
+        House(seed: 2);
+        Bake();
+        var random = new RandomSource(3);
+        var ends = Enumerable.Range(0, 80).Select(_ => PointInHouse(random)).ToArray();
+        for (int i = 0; i + 1 < ends.Length; i++)
+            NavMesh.FindPath(ends[i], ends[i + 1], path);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i + 1 < ends.Length; i++)
+            NavMesh.FindPath(ends[i + 1], ends[i], path);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData(0, 0.8f, true)]
     [InlineData(0, 0.5f, false)]
@@ -79,6 +96,54 @@ public sealed class NavMeshTests : WorldTest
         Bake();
         NavMesh.FindPath(turn * new Vector3(1, 0, -3), turn * new Vector3(1, 0, 3), path);
         Assert.Equal(fits ? NavPathStatus.Complete : NavPathStatus.Partial, path.Status);
+    }
+
+    [Theory]
+    [InlineData(0.72f, 0f, true)]
+    [InlineData(0.72f, 0.013f, true)]
+    [InlineData(0.72f, 0.037f, true)]
+    [InlineData(0.72f, 0.05f, true)]
+    [InlineData(0.72f, 0.081f, true)]
+    [InlineData(0.58f, 0f, false)]
+    [InlineData(0.58f, 0.037f, false)]
+    [InlineData(0.58f, 0.05f, false)]
+    public void AGapBetweenATableAndABoxIsOpenToWhoeverFitsWhereverTheCellsFall(float gap, float offset, bool fits)
+    {
+        // A table on one side and a box on the other close the room, but for the gap between them.
+        Floor(-4, -4, 4, 4);
+        Block(-4, -0.4f, offset - gap / 2, 0.4f, height: 0.75f);
+        Block(offset + gap / 2, -0.3f, 4, 0.3f, height: 0.9f);
+        new SceneObject("Navigation").Add<NavSurface>(surface => surface.Settings.Radius = 0.35f);
+        NavMesh.FindPath(new Vector3(0, 0, -3), new Vector3(0.5f, 0, 3), path);
+        Assert.Equal(fits ? NavPathStatus.Complete : NavPathStatus.Partial, path.Status);
+    }
+
+    [Theory]
+    [InlineData(0f, 0.3f)]
+    [InlineData(17f, 0.3f)]
+    [InlineData(45f, 0.35f)]
+    [InlineData(60f, 0.25f)]
+    public void PathsKeepTheRadiusFromWhatTheyTurnRoundToWithinHalfACell(float yaw, float radius)
+    {
+        Floor(-6, -6, 6, 6);
+        Box(new Vector3(0, 1, 0), new Vector3(3, 2, 1.2f), new Vector3(0, yaw, 0));
+        new SceneObject("Navigation").Add<NavSurface>(surface => surface.Settings.Radius = radius);
+        var turn = Rotations.Euler(0, yaw, 0);
+        NavMesh.FindPath(turn * new Vector3(-3, 0, -2.5f), turn * new Vector3(3, 0, 2.5f), path);
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+
+        float least = float.MaxValue;
+        for (int i = 1; i < path.Corners.Count; i++)
+        {
+            for (float t = 0; t <= 1; t += 0.01f)
+            {
+                var local = Vector3.Transform(Vector3.Lerp(path.Corners[i - 1], path.Corners[i], t), Quaternion.Conjugate(turn));
+                var outside = Vector2.Max(Vector2.Abs(local.XZ) - new Vector2(1.5f, 0.6f), Vector2.Zero);
+                least = MathF.Min(least, outside.Length());
+            }
+        }
+
+        Assert.InRange(least, radius - 0.05f, radius + 0.05f);
     }
 
     [Fact]
@@ -107,7 +172,8 @@ public sealed class NavMeshTests : WorldTest
         Block(3, -2, 7, 2, height: 5);
         Bake();
         Assert.True(NavMesh.FindNearest(new Vector3(0, 0.8f, 0.1f), 2, out var beside));
-        Assert.True(Vector3.Distance(new Vector3(0, 0, 0.8f), beside.Position) < 0.01f);
+        // The mesh keeps the walker's radius from the table to within a cell.
+        Assert.True(Vector3.Distance(new Vector3(0, 0, 0.8f), beside.Position) < 0.1f);
         Assert.False(NavMesh.FindNearest(new Vector3(5, 0, 0), 2, out _));
     }
 

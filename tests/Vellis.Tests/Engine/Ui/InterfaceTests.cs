@@ -67,6 +67,28 @@ public sealed class InterfaceTests : WorldTest
         Assert.Equal(("Two", 1, 0), (UiSelection.Current?.Name, clicks, jumps));
     }
 
+    [Fact]
+    public void ThePressThatBringsAChoiceUpDoesNotAnswerItAndTheNextDoes()
+    {
+        Load(Buttons);
+        int clicks = 0;
+        The<UiButton>("One").OnClick.Fired += () => clicks++;
+        UiSelection.Clear();
+        Frames();
+
+        // The key goes down while the frame that puts the choice up is under way.
+        Devices.Keyboard.Press(Key.Enter);
+        UiSelection.Select(Named("One"));
+        Frames(3);
+        Devices.Keyboard.Release(Key.Enter);
+        Frames();
+        Assert.Equal(0, clicks);
+
+        Devices.Keyboard.Tap(Key.Enter);
+        Frames(2);
+        Assert.Equal(1, clicks);
+    }
+
     [Theory]
     [InlineData(ControllerType.Mouse)]
     [InlineData(ControllerType.Touch)]

@@ -22,6 +22,32 @@ public sealed class FrontEndTests : WorldTest
     }
 
     [Fact]
+    public void AStoredLanguageIsNotAskedForAgain()
+    {
+        Preferences.SetInt("language_setting", 2);
+        Scenes.Open("Vellis Bootup");
+        Until(() => Scenes.Active.Name != "Vellis Bootup", 20);
+        Assert.Equal(("MainMenu", "DE"), (Scenes.Active.Name, LanguageManager.language));
+    }
+
+    [Fact]
+    public void KeysAlreadyDownAsThePickerComesUpChooseNothing()
+    {
+        Devices.Keyboard.Press(Key.S);
+        Scenes.Open("Language");
+        Devices.Keyboard.Press(Key.Enter);
+        Seconds(1);
+        Devices.Keyboard.Release(Key.Enter);
+        Devices.Keyboard.Release(Key.S);
+        Seconds(1);
+        Assert.Equal(("Language", "EN"), (Scenes.Active.Name, UiSelection.Current?.Name[..2]));
+
+        Devices.Keyboard.Tap(Key.S);
+        Seconds(0.5f);
+        Assert.Equal("ES", UiSelection.Current?.Name[..2]);
+    }
+
+    [Fact]
     public void AJapaneseSystemGetsTheJapaneseLogoAndASecondBootKeepsItsServices()
     {
         Scenes.Open("Vellis Bootup");
@@ -43,6 +69,7 @@ public sealed class FrontEndTests : WorldTest
             """);
         Clock.Scale = 0;
         Devices.Pad.Connect();
+        Frames(2); // A stick held before the menu was on the screen would not count.
         Devices.Pad.TiltLeftStick(new Vector2(0, -0.4f));
         Seconds(0.25f);
         Assert.Equal("C", UiSelection.Current!.Name);
@@ -77,6 +104,48 @@ public sealed class FrontEndTests : WorldTest
         Devices.Pad.Connect();
         Frames();
         Assert.DoesNotContain(Shown(), text => text is "" or "N/A");
+    }
+
+    [Fact]
+    public void ARowWithNothingBoundCanBeBoundAndChoosingTheSamePageAgainKeepsListening()
+    {
+        Preferences.SetString("binding/Default/Jump/1", "Pad.None");
+        Devices.Pad.Connect();
+        Load("- {name: Screen, components: {Canvas: {}}, children: [{template: menus/controls}]}");
+        var menu = new MenuPlayer(ControllerType.Mouse);
+        menu.Press("Gamepad");
+        UiText Jump() => Named("Jump").Require<UiButton>().GetInChildren<UiText>()!;
+        Assert.Equal("N/A", Jump().Text);
+
+        menu.Press("Jump");
+        Assert.NotNull(InputMapper.Listening);
+        The<ControllerRemap>().OnControllerSelected(ControllerType.Joystick);
+        Assert.NotNull(InputMapper.Listening);
+
+        Devices.Pad.Tap(PadButton.A);
+        Frames(2);
+        Assert.Equal(("A", false), (Jump().Text, Preferences.Has("binding/Default/Jump/1")));
+    }
+
+    [Fact]
+    public void LostOptionsFocusStartsAtTheTopAndTheInvertRowShowsTheStoredChoice()
+    {
+        Load("""
+            - name: Screen
+              components: {Canvas: {}}
+              children: [{template: menus/options, overrides: {Frame: {children: [{name: Elsewhere, template: ui/button}]}}}]
+            """);
+        Frames(2);
+        var invert = Named("Invert").Require<UiToggle>();
+        ControlsSettings._vertical_inverted = !invert.IsOn;
+        foreach (var (chosen, focused) in new[] { ("Quality", "Quality"), ("Elsewhere", "Sensitivity"), ("Invert", "Invert") })
+        {
+            UiSelection.Select(Named(chosen));
+            Frames();
+            Assert.Same(Named(focused), UiSelection.Current);
+        }
+
+        Assert.Equal(ControlsSettings._vertical_inverted, invert.IsOn);
     }
 
     [Fact]

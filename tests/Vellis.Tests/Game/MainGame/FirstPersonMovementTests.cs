@@ -67,6 +67,34 @@ public sealed class FirstPersonMovementTests : FirstPersonTest
         Assert.Equal(360 - 85, R.head.LocalEulerAngles.X, 0.1f);
     }
 
+    [Fact]
+    public void TheHeadBobsWithTheStepsButNotWhilePeeking()
+    {
+        Begin();
+        List<float> Heights(float seconds)
+        {
+            List<float> heights = [];
+            for (var frame = 0; frame < seconds / Stage.FrameSeconds; frame++)
+            {
+                Player.Hands.Move(Vector2.UnitY);
+                Frames();
+                heights.Add(R.head.LocalPosition.Y);
+            }
+            return heights;
+        }
+
+        Heights(1);
+        var walking = Heights(1);
+        Assert.InRange(walking.Max() - walking.Min(), 0.02f, 0.05f);
+
+        Player.Hold(HouseButton.PeekLeft, () =>
+        {
+            var peeking = Heights(1);
+            Assert.Equal(peeking[0], peeking.Max(), 1e-5f);
+            Assert.Equal(peeking[0], peeking.Min(), 1e-5f);
+        });
+    }
+
     [Theory]
     [InlineData(350, 350)]
     [InlineData(200, 270)]

@@ -16,6 +16,7 @@ public sealed class LamplighterTests : KillerYard
         - {name: Door behind the wall, position: [-5, 0, -1], components: {SoundAlert: {}}}
         - {name: Gate, position: [8, 1, 8], components: {BoxCollider: {}, RigidBody: {}}}
         - {name: Board}
+        - {name: Far yard, layer: Ground, position: [70, 0, 0], components: {BoxCollider: {size: [10, 1, 10], center: [0, -0.5, 0]}, NavSurface: {}}}
         - name: Arena
           position: [-8, 1, -8]
           components: {BoxCollider: {isTrigger: true}, Bossfight: {DoorRigibody: Gate, WoodBoard: Board}}
@@ -97,6 +98,14 @@ public sealed class LamplighterTests : KillerYard
         Put(Player, -5, 9);
         Seconds(1.1f);
         Assert.Equal(1, killer.occludedAudio.Footsteps.Volume, 0.02f);
+    }
+
+    [Fact]
+    public void FarOffWithNoWayToHerHisStepsStayAsTheyWere()
+    {
+        Put(killer, 70, 0);
+        Seconds(1.1f);
+        Assert.Equal(0, killer.occludedAudio.Footsteps.Volume);
     }
 
     [Fact]

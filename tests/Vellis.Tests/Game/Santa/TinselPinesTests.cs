@@ -82,6 +82,51 @@ public sealed class TinselPinesTests : WorldTest
         Assert.IsType<SubtitleScenario>(player.R.Inspect.ReturnClosestScenario()?.SceneObject.Get<IInspectable>());
     }
 
+    [Fact]
+    public void TheRangerAsksAfterHerHealthOnlyWhenSheIsHurtAndAnswersAQuestionOnce()
+    {
+        string[] Offered() => [.. The<Dialogue.DialogueTreeController>().choicesText.Select(text => text.Text).Where(text => text != "")];
+
+        player.Inspect("Ranger");
+        player.Answer("Where are the stones?");
+        player.Listen();
+        Assert.Equal(["Who is out there?", "I'll be going."], Offered());
+        player.Answer("I'll be going.");
+        player.Listen();
+
+        Message.HumanoidEvents.DamageEvent!(player.R.Transform, Vector3.One, Vector3.UnitZ, 20);
+        player.Inspect("Ranger");
+        player.Listen();
+        Assert.Equal(["Who is out there?", "I'm hurt.", "I'll be going."], Offered());
+    }
+
+    /// <summary>Turning round in the lodge's doorway, and just inside it, the camera never enters a wall.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCameraKeepsOutOfTheWallsOfTheLodgeDoorway(bool firstPerson)
+    {
+        if (firstPerson)
+            player.Tap(InputNames.CameraModeNext);
+
+        var inWalls = new List<string>();
+        var touching = new List<Collider>();
+        foreach (var x in new[] { -5.5f, -6 })
+        {
+            Put(new Vector3(x, 0, 6.2f));
+            for (var yaw = 0; yaw < 360; yaw += 30)
+            {
+                var way = new Vector3(MathF.Sin(yaw * MathF.PI / 180), 0, MathF.Cos(yaw * MathF.PI / 180));
+                player.LookAt(player.Position + new Vector3(0, 1.5f, 0) + way * 5);
+                Frames(20);
+                if (Physics.OverlapSphere(Camera.Main!.Transform.Position, 0.12f, touching, LayerNames.BlocksSight, hitTriggers: false) > 0)
+                    inWalls.Add($"{x} {yaw}");
+            }
+        }
+
+        Assert.Empty(inWalls);
+    }
+
     void Put(Vector3 place)
     {
         player.R.Transform.Position = place;

@@ -97,6 +97,24 @@ public sealed class DialogueBoxTests : StoryTest
     }
 
     [Fact]
+    public void AQuestionOnceAskedIsNotOfferedAgain()
+    {
+        Play("""
+            {variables: {Asked: false}, run: {states: {Asking: {then: Asking, do: {choice: [
+              {text: Where?, if: {not: {has: Asked}}, do: [{set: {Asked: true}}, {say: There.}]},
+              {text: Bye, do: {finish: true}}]}}}}}
+            """);
+        Player.Answer("Where?");
+        Player.Listen();
+        var box = The<Dialogue.DialogueTreeController>();
+        Assert.Equal(["", "Bye"], box.choicesText.Take(2).Select(text => text.Text));
+        Assert.True(box.makingChoice);
+        Player.Answer("Bye");
+        Player.Listen();
+        Assert.True(Player.HasControl);
+    }
+
+    [Fact]
     public void ClearingTheSubtitlesInMidSequenceGivesTheControlsBack()
     {
         Begin();

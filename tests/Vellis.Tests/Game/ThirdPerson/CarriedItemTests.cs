@@ -88,7 +88,7 @@ public sealed class CarriedItemTests : ThirdPersonTest
     [InlineData("torch", "Third", 5, 3, 6)]
     public void AnAimedItemPointsWhereTheViewDoesEvenWhileTimeStandsStill(string template, string camera, float x, float y, float z)
     {
-        Begin(camera: camera);
+        Begin($"- {{name: Mark, layer: Ground, position: [{x}, {y}, {z}], components: {{BoxCollider: {{size: 0.5}}}}}}", camera);
         var item = Hold<Item>(template);
         Player.Tap(InputNames.Flashlight);
         var muzzle = (item as GunItem)?.AimForward ?? ((FlashlightItem)item).AimForward;
@@ -101,6 +101,14 @@ public sealed class CarriedItemTests : ThirdPersonTest
             Assert.InRange(Vectors.Angle(muzzle.Forward, The<AimIkTargetSet>().AimPositionRaw - muzzle.Position), 0, 1.5f);
             Assert.InRange(Vectors.Angle(muzzle.Forward, new Vector3(x, y, z) - muzzle.Position), 0, 8);
         }
+
+        // With nothing in reach of the ray, the aim stays on the last thing hit.
+        var aimed = The<AimIkTargetSet>().AimPositionRaw;
+        Clock.Scale = 1;
+        Named("Mark").Destroy();
+        Named("Floor").Destroy();
+        Seconds(0.5f);
+        AssertNear(aimed, The<AimIkTargetSet>().AimPositionRaw);
     }
 
     [Fact]

@@ -35,6 +35,22 @@ public sealed class GoreTests : WorldTest
     }
 
     [Fact]
+    public void BloodAskedForTogetherKeepsEachRequestsOwnAim()
+    {
+        // Slabs on every side, so that a ray in any direction lands.
+        Load(string.Join('\n', new[] { "[0, -2, 0]", "[0, 2, 0]", "[-2, 0, 0]", "[2, 0, 0]", "[0, 0, -2]", "[0, 0, 2]" }
+            .Select(at => $"- {{layer: Ground, position: {at}, components: {{BoxCollider: {{size: 3.5}}}}}}")));
+        var blood = new SpawnBloodDecalRaycast { decalTemplate = Assets.Load<Template>("effects/blood-decal"), dist = 5, canHitLayers = LayerMask.Of(LayerNames.Ground) };
+
+        // As the axe asks: two splashes thrown anywhere, then a pool cast straight down.
+        blood.Spawn(Vector3.Zero, Vector3.Zero, dirIsRandom: true);
+        blood.Spawn(Vector3.Zero, Vector3.Zero, dirIsRandom: true);
+        blood.Spawn(Vector3.UnitY * 0.5f, -Vector3.UnitY, dirIsRandom: false);
+        Seconds(0.5f);
+        Assert.Equal(3, SceneObject.FindComponents<Decal>().Count);
+    }
+
+    [Fact]
     public void PaintGoreLaysAWoundOnTheBodyAndSpraysFromTheBone()
     {
         Load("""

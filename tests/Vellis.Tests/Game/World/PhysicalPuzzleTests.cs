@@ -81,4 +81,18 @@ public sealed class PhysicalPuzzleTests : WorldTest
         Frames();
         Assert.Equal(0, Scalar.AngleBetween(0, hourHand.LocalEulerAngles.Z), 0.1f);
     }
+
+    [Theory]
+    [InlineData("{Props.Clock: {}}", "has no rotation_axis_pointer_seconds")]
+    [InlineData("{Television: {autoPlay: true, loop: true}}", "has no video player")]
+    public void APropThatLacksAPartSaysSoAndStandsStill(string components, string error)
+    {
+        Load($"- {{name: Prop, components: {components}}}");
+        Frames(3);
+        var reported = Log.ErrorCount;
+        Frames(10);
+        Assert.Equal(reported, Log.ErrorCount);
+        Assert.DoesNotContain(Log.Errors, line => line.Contains("Exception"));
+        ExpectError(error);
+    }
 }

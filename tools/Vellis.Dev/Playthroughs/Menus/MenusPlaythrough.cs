@@ -59,11 +59,16 @@ public sealed class MenusPlaythrough : Playthrough
             player.PressAnything();
         }
 
-        player.UntilScene("Language", seconds: round == 0 ? 6 : 1);
-        player.Frames();
-        Step("languages");
-        player.Press(LanguageManager.Codes[round]);
-        player.UntilScene("MainMenu");
+        // The language is asked for at the first start only; later ones bring the one chosen last, here in the options.
+        if (round == 0)
+        {
+            player.UntilScene("Language", seconds: 6);
+            player.Frames();
+            Step("languages");
+            player.Press(LanguageManager.Codes[round]);
+        }
+
+        player.UntilScene("MainMenu", seconds: round == 0 ? 5 : 2);
         player.Expect("the chosen language is in use", LanguageManager.language == LanguageManager.Codes[round]);
         player.Expect("consent is asked at the first start only", AdManager.instance!.ConsentPopup.IsActive == (round == 0));
         if (round == 0)

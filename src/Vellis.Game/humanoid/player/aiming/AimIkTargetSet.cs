@@ -21,13 +21,9 @@ public sealed class AimIkTargetSet : Component
     {
         var origin = rayOrigin.Position;
         var direction = rayOrigin.Forward;
+        // Past the aim distance there is nothing to point at: the target stays where it last was.
         if (!Physics.Raycast(origin, direction, out var hit, aimDistance, aimLayers, hitTriggers: false))
-        {
-            // The open sky can be aimed at too.
-            AimIkTarget.Position = AimPositionRaw = origin + direction * aimDistance;
-            AimNormalRaw = -direction;
             return;
-        }
 
         (AimPositionRaw, AimNormalRaw) = (hit.Point, hit.Normal);
         AimIkTarget.Position = Vector3.Distance(origin, hit.Collider.Transform.Position) > minDist

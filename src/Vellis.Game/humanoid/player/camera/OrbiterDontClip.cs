@@ -20,6 +20,12 @@ public sealed class OrbiterDontClip : Component
     /// <summary>How far in front of the pivot the probe starts.</summary>
     public float gap = 0.2f;
 
+    /// <summary>
+    /// How far the camera keeps from walls in plain third person. A thin ray would let it slip past a door jamb and show the
+    /// back of the wall, or sit in its edge.
+    /// </summary>
+    public float SphereCastRadius = 0.2f;
+
     /// <summary>Stop short of an obstacle, as plain third person does, instead of sliding towards the eyes.</summary>
     [Runtime] public bool SphereCast;
 
@@ -41,14 +47,16 @@ public sealed class OrbiterDontClip : Component
         if (TestMe)
             Log.Info($"{distance} distance");
 
-        float length = SphereCast ? distance : ProbeLength;
-        if (!Physics.Raycast(origin, toOrbiter.Normalized, out var hit, length, dontClipLayers, hitTriggers: false))
-            return;
-
+        var direction = toOrbiter.Normalized;
         if (SphereCast)
-            StopShortOf(hit);
-        else if (hit.Distance < distance + WallClearance)
+        {
+            if (Physics.SphereCast(origin, SphereCastRadius, direction, out var wall, distance, dontClipLayers, hitTriggers: false))
+                StopShortOf(wall, origin + direction * wall.Distance);
+        }
+        else if (Physics.Raycast(origin, direction, out var hit, ProbeLength, dontClipLayers, hitTriggers: false) && hit.Distance < distance + WallClearance)
+        {
             PullIn(hit, distance);
+        }
     }
 
     protected override void OnCreate()
@@ -57,12 +65,13 @@ public sealed class OrbiterDontClip : Component
         orbiter = pivot.Children[0];
     }
 
-    void StopShortOf(Hit hit)
+    /// <summary>The ball stops where it touches, so the camera is its radius clear of the wall.</summary>
+    void StopShortOf(Hit hit, Vector3 touching)
     {
         if (hit.Collider.HasTag(Tags.Player))
             orbiter.LocalPosition = ThirdOffsetDefault;
         else
-            orbiter.Position = hit.Point + orbiter.Forward * WallClearance;
+            orbiter.Position = touching + orbiter.Forward * WallClearance;
 
         CameraPosition.Position = orbiter.Position;
     }

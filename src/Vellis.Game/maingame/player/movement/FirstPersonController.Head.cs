@@ -5,13 +5,11 @@ public sealed partial class FirstPersonController
 {
     const float Headroom = 2;
     const float PeekClearance = 0.1f;
-    const float BobFollowSpeed = 18;
     const float LookBehindYaw = 160;
     const float LookBehindSeconds = 0.5f;
 
     Vector3 headRest;
-    Vector3 bob;
-    float peek;
+    bool peeking;
     float standingHeight;
     Tween? headHeightTween, lookBehindTween;
 
@@ -103,18 +101,25 @@ public sealed partial class FirstPersonController
         return headHeightTween = r.head.TweenLocalAxis(1, headRest.Y * share, crouchTransitionDuration);
     }
 
-    // Each frame rather than each physics step, or the bob would judder against the picture.
-    void MoveHead()
+    // Each frame: the head leans out as far as the wall beside it allows, at its own height.
+    void Peek()
     {
         var lean = inputPlayer.Axis(InputNames.LookPeak);
-        peek = Scalar.Lerp(peek, ClearOfWalls(lean) * peakDist, peakSpeed * Clock.Delta);
+        peeking = lean != 0;
+        var share = Scalar.Clamp01(peakSpeed * Clock.Delta);
+        var head = r.head.LocalPosition;
+        r.head.LocalPosition = new Vector3(Scalar.Lerp(head.X, ClearOfWalls(lean) * peakDist, share), head.Y, Scalar.Lerp(head.Z, 0, share));
+    }
+
+    // Each physics step, with the body's own move: a peeking or crouched head is left where it is.
+    void BobHead()
+    {
+        if (!useHeadBob || peeking)
+            return;
 
         var speed = Body.Velocity.Length();
-        var bobs = canMove && useHeadBob && lean == 0 && speed > 0 && Body.IsGrounded;
-        bob = Vectors.Lerp(bob, bobs ? headBob.Advance(speed + walkSpeedCurrent) - headRest : Vector3.Zero, BobFollowSpeed * Clock.Delta);
-
-        var height = canMove && useHeadBob ? headRest.Y + bob.Y - jumpBob.Offset : r.head.LocalPosition.Y;
-        r.head.LocalPosition = new Vector3(peek + bob.X, height, 0);
+        var head = speed > 0 && Body.IsGrounded ? headBob.Advance(speed + walkSpeedCurrent) : r.head.LocalPosition with { Y = headRest.Y };
+        r.head.LocalPosition = head with { Y = head.Y - jumpBob.Offset };
     }
 
     float ClearOfWalls(float lean)

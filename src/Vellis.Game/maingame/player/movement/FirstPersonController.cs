@@ -94,7 +94,7 @@ public sealed partial class FirstPersonController : Component
         if (canMouseLook)
             mouseLook.LookRotation(Transform, r.head);
         mouseLook.UpdateCursorLock();
-        MoveHead();
+        Peek();
         if (!canJump)
             return;
 
@@ -126,6 +126,7 @@ public sealed partial class FirstPersonController : Component
         if ((touched & TouchedSides.Above) != 0)
             move.Y = MathF.Min(move.Y, 0);
         AdvanceStepCycle();
+        BobHead();
     }
 
     protected override void OnCharacterHit(Contact contact)

@@ -4,7 +4,7 @@ namespace Vellis.Dev;
 public class HouseEscape : HouseRun
 {
     public override string Name => "house-escape";
-    public override int[] Seeds => [1, 2, 3];
+    public override int[] Seeds => [1, 3, 6];
     public override string? Benchmarks => "House";
 
     protected override string Ending => "Escape ending";
