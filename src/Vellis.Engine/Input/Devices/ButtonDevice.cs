@@ -8,7 +8,8 @@ namespace Vellis.Engine;
 /// </summary>
 public abstract class ButtonDevice<TButton> where TButton : struct, Enum
 {
-    const int MostQueuedChanges = 4;
+    /// <summary>As many taps as a keyboard keeps between two frames: each of them reaches the game, a frame apart.</summary>
+    const int MostQueuedChanges = 32;
 
     static readonly int Count = Enum.GetValues<TButton>().Length;
 
@@ -67,15 +68,17 @@ public abstract class ButtonDevice<TButton> where TButton : struct, Enum
         }
     }
 
+    /// <summary>How many presses and releases of this button may wait for their frames; beyond that, whole taps are dropped.</summary>
+    protected virtual int MostQueued(TButton button) => MostQueuedChanges;
+
     void Feed(int index, bool down)
     {
         if (fed[index] == down)
             return;
 
         fed[index] = down;
-
-        // A spinning wheel taps faster than frames pass: drop whole taps rather than lag behind it.
-        queuedChanges[index] += queuedChanges[index] < MostQueuedChanges ? 1 : -1;
+        TButton button = Unsafe.As<int, TButton>(ref index);
+        queuedChanges[index] += queuedChanges[index] < MostQueued(button) ? 1 : -1;
     }
 
     static int IndexOf(TButton button) => Unsafe.As<TButton, int>(ref button);

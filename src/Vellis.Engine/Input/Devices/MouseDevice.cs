@@ -24,6 +24,9 @@ public sealed class MouseDevice : ButtonDevice<MouseButton>
     /// <summary>Says where the pointer is without counting that as movement, as after it was let go.</summary>
     public void Place(Vector2 position) => fedPosition = position;
 
+    /// <summary>A spinning wheel taps faster than frames pass: drop whole notches rather than lag behind it.</summary>
+    protected override int MostQueued(MouseButton button) => button >= MouseButton.WheelUp ? 4 : base.MostQueued(button);
+
     internal override void BeginFrame()
     {
         base.BeginFrame();

@@ -18,6 +18,8 @@ public sealed class CabinetsInteractable : Interactable
     public string closeStr = "Close";
     public bool canClose = true;
 
+    string authoredOpen = "", authoredClose = "";
+
     public override void Interact()
     {
         if (isOpen && !canClose)
@@ -34,7 +36,17 @@ public sealed class CabinetsInteractable : Interactable
     protected override void OnStart()
     {
         (originalPos, originalRot) = (Transform.LocalPosition, Transform.LocalRotation);
-        InteractionString = openStr = LanguageManager.GetOr("items_open", openStr);
-        closeStr = LanguageManager.GetOr("items_close", closeStr);
+        (authoredOpen, authoredClose) = (openStr, closeStr);
+        Localise();
+        ControlsSettings.languageEvent += Localise;
+    }
+
+    protected override void OnDestroy() => ControlsSettings.languageEvent -= Localise;
+
+    void Localise()
+    {
+        openStr = LanguageManager.GetOr("items_open", authoredOpen);
+        closeStr = LanguageManager.GetOr("items_close", authoredClose);
+        InteractionString = isOpen ? closeStr : openStr;
     }
 }

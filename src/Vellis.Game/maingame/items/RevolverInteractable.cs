@@ -91,6 +91,15 @@ public sealed class RevolverInteractable : ItemInteractable
     {
         base.OnStart();
         Bullets = bulletsToStart;
+
+        // After the item's own localiser, which subscribes when it is created.
+        ControlsSettings.languageEvent += Relocalise;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        ControlsSettings.languageEvent -= Relocalise;
     }
 
     IEnumerator<Wait> HoldUp()
@@ -135,6 +144,16 @@ public sealed class RevolverInteractable : ItemInteractable
         tremble?.Kill();
         RevolverMotions.Kick(recoilPivot, recoilRotate, recoilMove, recoildResetTime, easeRecoil);
         Scheduler.After(rateOfFire, () => isBusy = false, this);
+        DescribeLoad();
+    }
+
+    // The count stays in the description when the player changes the language.
+    void Relocalise()
+    {
+        if (description == null || Get<LocalizableIteractible>()?.Examine is not { } examine)
+            return;
+
+        description = examine;
         DescribeLoad();
     }
 

@@ -85,6 +85,47 @@ public sealed class FrontEndTests : WorldTest
         Assert.Equal(1, clicks);
     }
 
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(1, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 3)]
+    public void EveryQuickPressMovesOneRowOfTheOptions(int tapsPerFrame, int framesBetween)
+    {
+        Load("- {name: Screen, components: {Canvas: {}}, children: [{template: menus/options}]}");
+        Frames(2);
+        Assert.Equal("Sensitivity", UiSelection.Current!.Name);
+
+        for (int tap = 0; tap < 6; tap++)
+        {
+            Devices.Keyboard.Tap(Key.Down);
+            if (tap % tapsPerFrame == tapsPerFrame - 1)
+                Frames(1 + framesBetween);
+        }
+
+        Frames(20);
+        Assert.Equal("Static", UiSelection.Current!.Name);
+    }
+
+    [Fact]
+    public void TheMenuFooterNamesTheControlsOfTheDeviceLastUsed()
+    {
+        Load("- {name: Screen, components: {Canvas: {}}, children: [{name: Footer, template: menus/hint}]}");
+        UiText footer = The<UiText>("Footer");
+        Devices.Keyboard.Tap(Key.Down);
+        Frames(3);
+        Assert.Equal("<color=#c8b078>[Enter]</color> choose    <color=#c8b078>[Escape]</color> back", footer.Text);
+
+        Devices.Pad.Connect();
+        Devices.Pad.Tap(PadButton.Down);
+        Frames(3);
+        Assert.Equal("<color=#c8b078>[A]</color> choose    <color=#c8b078>[B]</color> back", footer.Text);
+
+        Devices.Mouse.MoveBy(new Vector2(5, 0));
+        Frames(3);
+        Assert.Contains("[Enter]", footer.Text);
+    }
+
     [Fact]
     public void TheControlsPageShowsEveryActionOnBothDevicesAndFollowsThePad()
     {

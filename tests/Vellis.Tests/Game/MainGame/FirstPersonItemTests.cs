@@ -38,6 +38,42 @@ public sealed class FirstPersonItemTests : FirstPersonTest
         Assert.Null(R.inventory.EquippedItem);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EveryThingOnTheWheelIsSeenApartFromTheOthers(int carried)
+    {
+        Begin();
+        foreach (var template in ((string[])["bottle", "lighter", "first-aid"]).Take(carried))
+            Give(template);
+
+        R.playerStates.ChangeState(PlayerStates.States.Inventory);
+        Seconds(0.6f);
+        Camera wheel = R.inventory.camInventory;
+        List<Bounds> shown = [.. R.inventory.items.Select(item => item.GetInChildren<MeshRenderer>()!.Bounds), R.inventory.emptyItemMesh.Require<MeshRenderer>().Bounds];
+
+        // Where each one lies on the picture, as the share of the width and height that its box takes.
+        List<(Vector2 Min, Vector2 Max)> boxes = [.. shown.Select(bounds =>
+        {
+            var corners = Enumerable.Range(0, 8).Select(i => wheel.WorldToViewport(new Vector3(
+                (i & 1) == 0 ? bounds.Min.X : bounds.Max.X, (i & 2) == 0 ? bounds.Min.Y : bounds.Max.Y, (i & 4) == 0 ? bounds.Min.Z : bounds.Max.Z)).AsVector2()).ToList();
+            return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        })];
+
+        Assert.All(boxes, box => Assert.True(box.Min.X >= 0 && box.Min.Y >= 0 && box.Max.X <= 1 && box.Max.Y <= 1, $"{box} leaves the picture"));
+        for (int a = 0; a < boxes.Count; a++)
+        {
+            for (int b = a + 1; b < boxes.Count; b++)
+            {
+                Vector2 overlap = Vector2.Min(boxes[a].Max, boxes[b].Max) - Vector2.Max(boxes[a].Min, boxes[b].Min);
+                Vector2 smaller = Vector2.Min(boxes[a].Max - boxes[a].Min, boxes[b].Max - boxes[b].Min);
+                Assert.True(overlap.X <= 0 || overlap.Y <= 0 || overlap.X * overlap.Y < 0.25f * smaller.X * smaller.Y,
+                    $"slots {a} and {b} of {boxes.Count} are drawn over each other");
+            }
+        }
+    }
+
     [Fact]
     public void NoItemIsLostOrStrandedByHurriedHands()
     {

@@ -20,6 +20,38 @@ public sealed class HouseFittingTests : WorldTest
         Assert.Equal(90, drawer.Transform.EulerAngles.Y, 0.1f);
     }
 
+    [Fact]
+    public void NoCupboardDoorSwingsThroughTheFurnitureBesideIt()
+    {
+        Scenes.Open("House");
+        Frames(3);
+        var found = new List<Collider>();
+        var clashes = new List<string>();
+        foreach (var door in SceneObject.FindComponents<CabinetsInteractable>().Where(door => door.openLocalRot != Vector3.Zero))
+        {
+            var leaf = door.Require<BoxCollider>();
+            var shut = door.Transform.LocalRotation;
+            Transform cupboard = door.Transform.Parent!.Parent!;
+            foreach (var share in (float[])[0.25f, 0.5f, 0.75f, 1])
+            {
+                door.Transform.LocalRotation = shut * Rotations.Euler(door.openLocalRot * share);
+                foreach (var along in (float[])[0.5f, 0.95f])
+                {
+                    Vector3 edge = leaf.Center + new Vector3((along - 0.5f) * leaf.Size.X, 0, 0);
+                    Vector3 low = door.Transform.ToWorldPoint(edge - new Vector3(0, leaf.Size.Y * 0.45f, 0));
+                    Vector3 high = door.Transform.ToWorldPoint(edge + new Vector3(0, leaf.Size.Y * 0.45f, 0));
+                    Physics.OverlapCapsule(low, high, 0.02f, found, hitTriggers: false);
+                    clashes.AddRange(found.Where(other => !other.Transform.IsUnder(cupboard) && other.SceneObject.Layer != Layers.Of("Player"))
+                        .Select(other => $"{door.Transform.Parent!.Parent!.SceneObject.Name}/{door.SceneObject.Name} meets {other.SceneObject.Name}"));
+                }
+            }
+
+            door.Transform.LocalRotation = shut;
+        }
+
+        Assert.Empty(clashes.Distinct());
+    }
+
     [Theory]
     [InlineData(355, Key.D, true)]
     [InlineData(340, Key.D, false)]

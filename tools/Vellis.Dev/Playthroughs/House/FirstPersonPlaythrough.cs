@@ -63,6 +63,11 @@ public class FirstPersonPlaythrough : Playthrough
         {
             player.Take(item);
             player.Step($"holds the {item}");
+            player.Tap(HouseButton.Items);
+            player.Wait(0.4f);
+            player.Step($"sees {player.R.inventory.items.Count + 1} things on the wheel");
+            player.Tap(HouseButton.Items);
+            player.Until("the wheel is shut", () => player.State == PlayerStates.States.Normal, seconds: 1);
         }
 
         var hinge = player.Thing("Doll room inner door").Require<HingeJoint>();
