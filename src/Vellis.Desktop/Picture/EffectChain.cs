@@ -18,11 +18,8 @@ sealed class EffectChain(ScreenShaders shaders, GpuTarget picture) : IDisposable
             var effect = ImageEffect.All[i];
             if (effect.Camera?.Target != owner || effect.Camera is { IsActiveAndEnabled: false })
                 continue;
-            if (effect.PreparePass() is { Shader: { } shader } material)
-            {
-                var program = shaders.ProgramOf(shader);
+            if (effect.PreparePass() is { Shader: { } shader } material && shaders.ProgramOf(shader) is { } program)
                 source = Pass(material, source, program["_PreviousTex"] < 0 ? null : histories[effect]);
-            }
         }
 
         return source;

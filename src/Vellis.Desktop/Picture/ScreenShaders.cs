@@ -12,14 +12,29 @@ sealed unsafe class ScreenShaders
     /// <summary>Uploading a texture uses unit 0, so a pass leaves that one alone.</summary>
     const int FirstUnit = 4;
 
-    readonly Dictionary<string, GpuProgram> programs = [];
+    /// <summary>Each effect's program, or none where the driver refused it.</summary>
+    readonly Dictionary<string, GpuProgram?> programs = [];
     readonly uint noVertices = Gl.Create(Gl.GenVertexArrays);
 
-    public GpuProgram ProgramOf(Shader shader)
+    /// <summary>
+    /// The effect's program, or null where it does not compile here. The check compiles every shader, so a refusal comes
+    /// from the player's driver: the picture is then shown without that one effect, said once in the log, rather than the
+    /// game ended for it.
+    /// </summary>
+    public GpuProgram? ProgramOf(Shader shader)
     {
         if (!programs.TryGetValue(shader.Source, out var program))
         {
-            programs[shader.Source] = program = new GpuProgram(ShaderProgramSource.ImageEffect(shader));
+            try
+            {
+                program = new GpuProgram(ShaderProgramSource.ImageEffect(shader));
+            }
+            catch (ContentException refused)
+            {
+                Log.Error($"The effect {shader.AssetName} is left out, as it does not compile here: {refused.Message}");
+            }
+
+            programs[shader.Source] = program;
         }
 
         return program;
@@ -27,7 +42,9 @@ sealed unsafe class ScreenShaders
 
     public void Draw(Material material, in PassInputs inputs, bool behindEverything = false)
     {
-        var program = ProgramOf(material.Shader!);
+        if (ProgramOf(material.Shader!) is not { } program)
+            return;
+
         program.Use();
         int unit = FirstUnit;
         foreach (var (name, type, location) in program.Uniforms)

@@ -48,7 +48,7 @@ public static partial class StoredFile
 
     /// <summary>
     /// Moves whatever is at the path out of the way as its newest damaged copy and names where it went. Earlier copies are
-    /// kept, the oldest first given up once there are <see cref="MostDamagedCopies"/>.
+    /// kept, the oldest first given up once there are <see cref="MostDamagedCopies"/>, unless it is a folder.
     /// </summary>
     /// <exception cref="IOException">It cannot be moved.</exception>
     /// <exception cref="UnauthorizedAccessException">It cannot be moved.</exception>
@@ -79,12 +79,12 @@ public static partial class StoredFile
             File.Move(from, to);
     }
 
+    // A folder may hold the player's own files, so it is never given up: the newest damage is then not kept.
     static void Delete(string path)
     {
         if (IsRealFolder(path))
-            Directory.Delete(path, recursive: true);
-        else
-            File.Delete(path);
+            throw new IOException($"{Path.GetFileName(path)} is a folder, which is kept");
+        File.Delete(path);
     }
 
     enum FileKind { Regular, Folder, Pipe, Device, Socket, Other }

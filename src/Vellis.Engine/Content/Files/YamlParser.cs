@@ -36,17 +36,18 @@ public sealed class YamlParser
         {
             throw new ContentException(exception is not YamlException yaml
                 ? $"{file}:{reader.parser.Current?.End.Line}: the text from here on is not YAML"
-                : TabbedLine(text, (int)yaml.End.Line) is { } tabbed
+                : TabbedLine(text) is { } tabbed
                     ? $"{file}:{tabbed}: a tab in the indentation; indent with spaces"
                     : $"{file}:{yaml.Start.Line}: {yaml.Message}");
         }
     }
 
-    // The parser blames the value that a stray tab breaks, which may start many lines above it.
-    static int? TabbedLine(string text, int failedAt)
+    // The parser blames the value that a stray tab breaks, which may start many lines above it, and may end above the
+    // tab too; so a file that fails and has a tab in some indentation is blamed on that tab.
+    static int? TabbedLine(string text)
     {
         var lines = text.Split('\n');
-        for (var i = 0; i < Math.Min(lines.Length, failedAt + 1); i++)
+        for (var i = 0; i < lines.Length; i++)
         {
             var indentation = lines[i].AsSpan(0, lines[i].Length - lines[i].AsSpan().TrimStart(" \t").Length);
             if (indentation.Contains('\t'))

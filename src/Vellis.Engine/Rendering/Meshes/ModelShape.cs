@@ -5,6 +5,9 @@ public sealed class ModelShape : IContentReadable
 {
     public const float UsualShade = 0.2f;
 
+    /// <summary>The most copies or sides that one entry makes; far more than any model needs, and few enough to build at once.</summary>
+    const int MostCopies = 1000;
+
     public Vector3? Box;
     public Vector2? Cylinder;
     public float? Sphere;
@@ -49,6 +52,9 @@ public sealed class ModelShape : IContentReadable
     public void Read(ContentNode node, ContentReader reader)
     {
         reader.ReadInto(this, node);
+        node["repeat"]?.Count(0, MostCopies);
+        node["around"]?.Count(1, MostCopies);
+        node["sides"]?.Count(3, MostCopies);
         if (Mirror.Any(axis => axis is not ('x' or 'y' or 'z')))
             throw node.Error("mirror takes the letters x, y and z");
         if (Lathe?.Length < 2 || Tube?.Length < 2 || Extrude?.Length < 3)

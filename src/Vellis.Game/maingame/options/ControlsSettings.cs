@@ -12,9 +12,9 @@ public static class ControlsSettings
     public static bool _vertical_inverted;
     public static int _quality_setting = DefaultQuality;
 
-    /// <summary>An index into <see cref="LanguageManager.Codes"/>.</summary>
     public const string LanguageKey = "language_setting";
 
+    /// <summary>An index into <see cref="LanguageManager.Codes"/>.</summary>
     public static int _language_setting;
 
     /// <summary>Whether the touch controls are made invisible.</summary>

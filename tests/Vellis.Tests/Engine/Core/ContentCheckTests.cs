@@ -39,6 +39,8 @@ public sealed class ContentCheckTests : WorldTest
     [InlineData("scene", "- name: Lamp\n  scale: 1e38", "inline:2", "'1e38' is out of range")]
     [InlineData("scene", "- name: Lamp\n  parent: Lamp", "inline:2", "cannot be a child of itself")]
     [InlineData("scene", "- name: Lamp\n  children: [{name: Bulb}]\n- {name: Shade, parent: Lamp/Bulb}\n- name: Base\n\tposition: [0, 0, 0]", "inline:5", "a tab in the indentation")]
+    [InlineData("scene", "- name: Camera\n  tag: MainCamera\n  components:\n\tCamera: {fieldOfView: 40}", "inline:4", "a tab in the indentation")]
+    [InlineData("scene", "- name: Lamp\n  components:\n    Model: {mesh: [{box: [1, 1, 1]}, {box: [1, 1, 1], repeat: 100000000}]}", "inline:3", "'100000000' is out of range")]
     [InlineData("scene", "- name: Menu\n  components:\n    SceneButton: {Scene: NoSuchScene}", "inline:3", "unknown scene 'NoSuchScene'")]
     [InlineData("scene", "- name: Lamp\n  components:\n    GraphOwner:\n      graph:\n        params: {line: hello}\n        run: {call: Vellis.Tests.Probe.Ring, with: $nosuchparam}", "inline:6", "unknown parameter '$nosuchparam'; did you mean '$line'")]
     [InlineData("project", "hello", "content/project.yaml:1", "expected 'scenes:' and 'layers:'")]

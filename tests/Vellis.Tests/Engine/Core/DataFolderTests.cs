@@ -21,6 +21,13 @@ public sealed class DataFolderTests : WorldTest
             File.WriteAllText(file + ".damaged", "first");
             File.WriteAllText(file, "{second");
         }, "kept as preferences.json.damaged.2", (file, _) => Assert.Equal(("first", "{second"), (File.ReadAllText(file + ".damaged"), File.ReadAllText(file + ".damaged.2")))),
+        ("a file damaged again when the oldest of ten kept copies is a folder", file =>
+        {
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(file + ".damaged").FullName, "note"), "mine");
+            for (int copy = 2; copy <= 10; copy++)
+                File.WriteAllText($"{file}.damaged.{copy}", "{old");
+            File.WriteAllText(file, "{newest");
+        }, "could not be set aside", (file, _) => Assert.Equal("mine", File.ReadAllText(Path.Combine(file + ".damaged", "note")))),
         ("a byte-order mark before good JSON", file => File.WriteAllText(file, Stored, new System.Text.UTF8Encoding(true)), "",
             (_, _) => Assert.Equal(3.5f, Preferences.GetFloat("look_sentitivity"))),
         ("a folder where the log cannot be written", file =>
