@@ -154,6 +154,35 @@ public sealed class FirstPersonMovementTests : FirstPersonTest
         Assert.Equal((drag, false, door.stationaryStr), (door.Require<RigidBody>().Drag, MobileController.Grab, door.InteractionString));
     }
 
+    /// <summary>
+    /// Walking straight at a doorway, from either side and wherever the leaf stands, gets the player through: the leaf
+    /// gives way where it is met, even beside its hinge, instead of standing as a wall that the player slides along into
+    /// the corner between it and the wall.
+    /// </summary>
+    [Fact]
+    public void ALeafStandingAjarNeverStopsAPlayerWalkingThroughItsDoorway()
+    {
+        List<string> stuck = [];
+        foreach (var ajar in new[] { 20, 45, 70, -45 })
+        foreach (var across in new[] { -0.3f, 0, 0.3f, 0.5f })
+        foreach (var back in new[] { false, true })
+        {
+            Begin($"""
+                - {"{"}name: WallL, layer: Wall, position: [-2.8, 1.3, 3], components: {"{"}BoxCollider: {"{"}size: [4.3, 2.6, 0.15]{"}"}{"}"}{"}"}
+                - {"{"}name: WallR, layer: Wall, position: [2.8, 1.3, 3], components: {"{"}BoxCollider: {"{"}size: [4.3, 2.6, 0.15]{"}"}{"}"}{"}"}
+                - {"{"}name: Door, template: doors/panelled, position: [0, 0, 3], with: {"{"}ajar: {ajar}{"}"}{"}"}
+                """);
+            (R.Transform.Position, R.Transform.Rotation) = back
+                ? (new Vector3(-across, 0.05f, 5.7f), Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0))
+                : (new Vector3(across, 0.05f, 1.3f), Quaternion.Identity);
+            Frames(3);
+            Player.Stride(Vector2.UnitY, 3);
+            if (back ? Player.Position.Z > 1.5f : Player.Position.Z < 5.5f)
+                stuck.Add($"ajar {ajar}, {across} m across{(back ? ", from behind" : "")}: {Player.Position}, leaf at {The<HingeJoint>().Angle:0}");
+        }
+        Assert.Empty(stuck);
+    }
+
     [Fact]
     public void TouchControlsFollowTheirOwnFingerAndSurviveAReload()
     {
