@@ -6,8 +6,8 @@ public enum TouchedSides { None = 0, Sides = 1, Above = 2, Below = 4 }
 
 /// <summary>
 /// An upright capsule that goes exactly where it is told, as far as walls allow: it slides along them and climbs steps
-/// and slopes. Nothing pushes it, and it has no gravity of its own. It shoves loose bodies out of its way with up to
-/// <see cref="PushForce"/>, as a solid walking into them would.
+/// and slopes. Nothing pushes it, and it has no gravity of its own. It shoves loose bodies on <see cref="PushLayers"/>
+/// out of its way with up to <see cref="PushForce"/>, as a solid walking into them would.
 /// </summary>
 public sealed class CharacterBody : CapsuleCollider
 {
@@ -27,6 +27,9 @@ public sealed class CharacterBody : CapsuleCollider
     /// at walking pace wherever it is met, instead of standing as a wall to slide along into the corner by its hinge.
     /// </summary>
     public float PushForce;
+
+    /// <summary>The layers of the bodies that it shoves; small things underfoot are better left to the caller's nudge.</summary>
+    public LayerMask PushLayers = LayerMask.All;
 
     /// <summary>Whether the last move ended on something to stand on.</summary>
     public bool IsGrounded { get; private set; }
@@ -69,7 +72,8 @@ public sealed class CharacterBody : CapsuleCollider
     /// <summary>Gives the point met the speed at which the character came at it, as far as the force allows.</summary>
     void Shove(in Hit hit, Vector3 motion)
     {
-        if (PushForce <= 0 || Clock.Delta <= 0 || hit.Collider.Entry?.Owner is not { IsKinematic: false } body)
+        if (PushForce <= 0 || Clock.Delta <= 0 || !PushLayers.Contains(hit.Collider.SceneObject.Layer)
+            || hit.Collider.Entry?.Owner is not { IsKinematic: false } body)
             return;
 
         var away = -(hit.Normal with { Y = 0 });
