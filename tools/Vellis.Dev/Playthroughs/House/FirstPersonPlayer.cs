@@ -62,9 +62,13 @@ public partial class FirstPersonPlayer(ControllerType device) : MenuPlayer(devic
             WalkTo(StandingPoint(thing, aim));
         LookAt(AimPoint(thing));
 
-        // Aimed again if the body was still settling.
-        Until($"{thing.SceneObject.Name} is in reach", () => LookingAt == thing || R.interactionSystem.SelfUsableItem != null, seconds: 2,
-            () => LookAt(AimPoint(thing)));
+        // Aimed again if the body was still settling, and a leaf that swung across the view is pulled out of it.
+        bool InReach() => LookingAt == thing || R.interactionSystem.SelfUsableItem != null;
+        if (TryUntil(InReach, 2, () => LookAt(AimPoint(thing))))
+            return;
+        if (PullDoorAside() && !CanReach(thing, Eye.Position, AimPoint(thing)))
+            WalkTo(StandingPoint(thing, AimPoint(thing)));
+        Until($"{thing.SceneObject.Name} is in reach", InReach, seconds: 2, () => LookAt(AimPoint(thing)));
     }
 
     /// <summary>Goes to something and presses the action button on it, with this item in hand or with one that leaves the button free.</summary>
