@@ -6,6 +6,9 @@ public sealed class Banister : Construction
     const float RailHeight = 1;
     const float Spacing = 0.19f;
 
+    /// <summary>Wide enough to cover the side of a flight whose edge the banister stands on.</summary>
+    const float RailThickness = 0.12f;
+
     public Vector3[] Path = [];
     public Material? Material;
 
@@ -36,14 +39,16 @@ public sealed class Banister : Construction
 
             builder.Pose = Matrix4x4.Identity;
             builder.Tube([from + Vector3.UnitY * RailHeight, to + Vector3.UnitY * RailHeight], 0.05f, 0.05f, 6);
-            builder.Pose = Matrix4x4.CreateFromQuaternion(Rotations.Facing(to - from)) * Matrix4x4.CreateTranslation(from);
-            float lean = Vector3.Normalize(to - from).Y;
-            float length = Vector3.Distance(from, to);
-
-            // A sloping box is cut short at its low end, or its top corner would stick out over the floor there.
-            builder.Solid(
-                new Vector3(-0.04f, 0, MathF.Max(0, lean * RailHeight)),
-                new Vector3(0.04f, RailHeight * MathF.Sqrt(1 - lean * lean), length + MathF.Min(0, lean * RailHeight)));
+            // One smooth slab from post to post, its ends upright, so that nothing catches between the balusters or
+            // on an end that leans out over the floor or the landing.
+            var along = to - from;
+            var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, along)) * RailThickness;
+            var middle = (from + to) / 2 + Vector3.UnitY * (RailHeight / 2);
+            builder.Solid(new Matrix4x4(
+                across.X, across.Y, across.Z, 0,
+                0, RailHeight, 0, 0,
+                along.X, along.Y, along.Z, 0,
+                middle.X, middle.Y, middle.Z, 1));
         }
 
         builder.Pose = Matrix4x4.Identity;

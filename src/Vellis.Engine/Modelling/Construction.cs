@@ -31,12 +31,25 @@ public abstract class Construction : Component
                 continue;
             }
 
+            if (IsSheared(right, up, forward))
+            {
+                var slab = new MeshBuilder { Pose = solid };
+                slab.Box(-Vector3.One / 2, Vector3.One / 2);
+                NewHolder().Add<MeshCollider>(collider => collider.Mesh = slab.Build());
+                continue;
+            }
+
             var holder = NewHolder();
             holder.Transform.LocalPosition = solid.Translation;
             holder.Transform.LocalRotation = Rotations.Facing(forward, up);
             holder.Add<BoxCollider>(box => box.Size = size);
         }
     }
+
+    static bool IsSheared(Vector3 right, Vector3 up, Vector3 forward) =>
+        MathF.Abs(Vector3.Dot(Vector3.Normalize(right), Vector3.Normalize(up))) > 1e-3f
+        || MathF.Abs(Vector3.Dot(Vector3.Normalize(up), Vector3.Normalize(forward))) > 1e-3f
+        || MathF.Abs(Vector3.Dot(Vector3.Normalize(forward), Vector3.Normalize(right))) > 1e-3f;
 
     static bool IsAlongAnAxis(Vector3 edge) => Vector3.Sum(Vector3.Abs(edge)) < edge.Length() * 1.001f;
 }

@@ -6,7 +6,8 @@ public enum TouchedSides { None = 0, Sides = 1, Above = 2, Below = 4 }
 
 /// <summary>
 /// An upright capsule that goes exactly where it is told, as far as walls allow: it slides along them and climbs steps
-/// and slopes. Nothing pushes it, and it has no gravity of its own.
+/// and slopes. Nothing pushes it, and it has no gravity of its own. It shoves loose bodies on <see cref="PushLayers"/>
+/// out of its way with up to <see cref="PushForce"/>, as a solid walking into them would.
 /// </summary>
 public sealed class CharacterBody : CapsuleCollider
 {
@@ -20,6 +21,15 @@ public sealed class CharacterBody : CapsuleCollider
 
     /// <summary>The steepest slope that it walks up, in degrees.</summary>
     public float SlopeLimit = 50;
+
+    /// <summary>
+    /// The most force, in newtons, with which it shoves a loose body that it walks into: enough, and a door swings away
+    /// at walking pace wherever it is met, instead of standing as a wall to slide along into the corner by its hinge.
+    /// </summary>
+    public float PushForce;
+
+    /// <summary>The layers of the bodies that it shoves; small things underfoot are better left to the caller's nudge.</summary>
+    public LayerMask PushLayers = LayerMask.All;
 
     /// <summary>Whether the last move ended on something to stand on.</summary>
     public bool IsGrounded { get; private set; }
@@ -53,9 +63,29 @@ public sealed class CharacterBody : CapsuleCollider
         for (var i = 0; i < sweep.Hits.Count; i++)
         {
             var hit = sweep.Hits[i];
+            Shove(hit, motion);
             ContactBook.Tell(SceneObject, ContactEvent.CharacterHit, new Contact(hit.Collider, this, hit.Point, hit.Normal, -Velocity));
         }
         return touched;
+    }
+
+    /// <summary>Gives the point met the speed at which the character came at it, as far as the force allows.</summary>
+    void Shove(in Hit hit, Vector3 motion)
+    {
+        if (PushForce <= 0 || Clock.Delta <= 0 || !PushLayers.Contains(hit.Collider.SceneObject.Layer)
+            || hit.Collider.Entry?.Owner is not { IsKinematic: false } body)
+            return;
+
+        var away = -(hit.Normal with { Y = 0 });
+        if (away.LengthSquared() < 1e-6f)
+            return;
+        away = Vector3.Normalize(away);
+        var wanted = Vector3.Dot(motion, away) / Clock.Delta - Vector3.Dot(body.VelocityAt(hit.Point), away);
+        if (wanted <= 0)
+            return;
+
+        body.AddImpulse(away * MathF.Min(wanted * body.MassAt(hit.Point, away), PushForce * Clock.Delta), hit.Point);
+        body.Wake();
     }
 
     protected override void OnEnable()

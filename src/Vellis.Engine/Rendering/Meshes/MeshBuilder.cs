@@ -71,6 +71,12 @@ public sealed class MeshBuilder
     public void Solid(Vector3 from, Vector3 to) =>
         solids.Add(Matrix4x4.CreateScale(Vector3.Abs(to - from)) * Matrix4x4.CreateTranslation((from + to) / 2) * pose);
 
+    /// <summary>
+    /// Marks as solid the unit box round the origin, taken through this matrix and then the current pose: sheared, it
+    /// gives a slab whose ends stay upright, as a handrail up a flight needs.
+    /// </summary>
+    public void Solid(Matrix4x4 unitBox) => solids.Add(unitBox * pose);
+
     /// <summary>Marks as solid the box, upright in the current pose, round everything added since the vertex count was given.</summary>
     public void SolidAround(int firstVertex)
     {

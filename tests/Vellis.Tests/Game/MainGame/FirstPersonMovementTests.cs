@@ -183,6 +183,80 @@ public sealed class FirstPersonMovementTests : FirstPersonTest
         Assert.Equal((drag, false, door.stationaryStr), (door.Require<RigidBody>().Drag, MobileController.Grab, door.InteractionString));
     }
 
+    /// <summary>
+    /// Walking straight at a doorway, from either side and wherever the leaf stands, gets the player through: the leaf
+    /// gives way where it is met, even beside its hinge, instead of standing as a wall that the player slides along into
+    /// the corner between it and the wall.
+    /// </summary>
+    [Fact]
+    public void ALeafStandingAjarNeverStopsAPlayerWalkingThroughItsDoorway()
+    {
+        List<string> stuck = [];
+        foreach (var ajar in new[] { 20, 45, 70, -45 })
+            foreach (var across in new[] { -0.3f, 0, 0.3f, 0.5f })
+                foreach (var back in new[] { false, true })
+                {
+                    Begin($"""
+                - {"{"}name: WallL, layer: Wall, position: [-2.8, 1.3, 3], components: {"{"}BoxCollider: {"{"}size: [4.3, 2.6, 0.15]{"}"}{"}"}{"}"}
+                - {"{"}name: WallR, layer: Wall, position: [2.8, 1.3, 3], components: {"{"}BoxCollider: {"{"}size: [4.3, 2.6, 0.15]{"}"}{"}"}{"}"}
+                - {"{"}name: Door, template: doors/panelled, position: [0, 0, 3], with: {"{"}ajar: {ajar}{"}"}{"}"}
+                """);
+                    (R.Transform.Position, R.Transform.Rotation) = back
+                        ? (new Vector3(-across, 0.05f, 5.7f), Quaternion.CreateFromYawPitchRoll(MathF.PI, 0, 0))
+                        : (new Vector3(across, 0.05f, 1.3f), Quaternion.Identity);
+                    Frames(3);
+                    Player.Stride(Vector2.UnitY, 3);
+                    if (back ? Player.Position.Z > 1.5f : Player.Position.Z < 5.5f)
+                        stuck.Add($"ajar {ajar}, {across} m across{(back ? ", from behind" : "")}: {Player.Position}, leaf at {The<HingeJoint>().Angle:0}");
+                }
+        Assert.Empty(stuck);
+    }
+
+    /// <summary>
+    /// The main flight, walked as players do: up and down the middle, along the banister, slantwise into the balusters
+    /// up to the landing and down off it, and from the hall into the side of the flight. Nobody stops against the
+    /// rail's end at the top, and nobody outside the flight is lifted on to its edge to ride up beside the balusters.
+    /// </summary>
+    [Fact]
+    public void TheStairsNeverHoldThePlayerAmongTheirBalusters()
+    {
+        List<string> faults = [];
+        foreach (var crouched in new[] { false, true })
+            foreach (var (x, z, yaw, way, ends) in new (float, float, float, Vector2, string)[]
+            {
+            (0, -1.5f, 0, Vector2.UnitY, "up"), (0.7f, -1.5f, 0, new(0.3f, 1), "up"), (-0.7f, -1.5f, 0, new(-0.3f, 1), "up"),
+            (0, 0.5f, 45, Vector2.UnitY, "up"), (0, 3, -60, Vector2.UnitY, "up"),
+            (0, 6.5f, 180, Vector2.UnitY, "down"), (0, 6.5f, 150, Vector2.UnitY, "down"), (0.7f, 6.5f, 180, new(0.4f, 1), "down"),
+            (1.6f, -0.5f, -30, Vector2.UnitY, "beside"), (-1.6f, 0.2f, 60, Vector2.UnitY, "beside"),
+            })
+            {
+                Begin("""
+                - {name: Stairs, components: {Stairs: {width: 2.2, rise: 3.6, run: 5.4, leftBanister: true, rightBanister: true, sides: wood/wainscot}}}
+                - {name: Landing, layer: Ground, position: [0, 1.8, 7], components: {BoxCollider: {size: [6, 3.6, 3.2]}}}
+                """);
+                R.Transform.Position = new Vector3(x, Math.Clamp(z / 5.4f * 3.6f, 0, 3.6f) + 0.05f, z);
+                R.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), 0, 0);
+                Frames(3);
+                if (crouched)
+                    Player.Crouch();
+                var (highest, arrived) = (0f, false);
+                for (var t = 0; t < 36 && !arrived; t++)
+                {
+                    Player.Stride(way, 0.25f);
+                    highest = MathF.Max(highest, Player.Position.Y);
+                    arrived = ends switch
+                    {
+                        "up" => Player.Position is { Y: > 3.55f, Z: > 5.7f },
+                        "down" => Player.Position is { Y: < 0.05f, Z: < 0 },
+                        _ => t == 35 && highest < 0.05f,
+                    };
+                }
+                if (!arrived)
+                    faults.Add($"{ends} from ({x}, {z}) at {yaw}°{(crouched ? ", crouched" : "")}: at {Player.Position}, {highest:0.00} m at most");
+            }
+        Assert.Empty(faults);
+    }
+
     [Fact]
     public void TouchControlsFollowTheirOwnFingerAndSurviveAReload()
     {

@@ -63,9 +63,13 @@ public partial class FirstPersonPlayer(ControllerType device) : MenuPlayer(devic
         UntilHeadIsStill();
         LookAt(AimPoint(thing));
 
-        // Aimed again if the body was still settling.
-        Until($"{thing.SceneObject.Name} is in reach", () => LookingAt == thing || R.interactionSystem.SelfUsableItem != null, seconds: 2,
-            () => LookAt(AimPoint(thing)));
+        // Aimed again if the body was still settling, and a leaf that swung across the view is pulled out of it.
+        bool InReach() => LookingAt == thing || R.interactionSystem.SelfUsableItem != null;
+        if (TryUntil(InReach, 2, () => LookAt(AimPoint(thing))))
+            return;
+        if (PullDoorAside() && !CanReach(thing, Eye.Position, AimPoint(thing)))
+            WalkTo(StandingPoint(thing, AimPoint(thing)));
+        Until($"{thing.SceneObject.Name} is in reach", InReach, seconds: 2, () => LookAt(AimPoint(thing)));
     }
 
     // After a walk the head finishes its step; a press made while it still moves can lose what is aimed at.
