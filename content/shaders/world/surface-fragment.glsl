@@ -6,7 +6,7 @@ in vec4 surfaceColor;
 out vec4 result;
 
 uniform sampler2D mainTexture;
-uniform vec3 emission;
+uniform vec4 emission;  // alpha: nearer the eye than this, in metres, the surface is not drawn
 uniform vec3 eye;
 uniform vec4 fogShape;  // linear offset, linear slope, exponential density, squared density
 uniform vec4 fogColor;  // alpha: how much of the fog this material takes
@@ -77,7 +77,7 @@ vec3 sun(vec3 normal, vec3 probe)
 void main()
 {
     vec4 surface = texture(mainTexture, surfaceUv) * surfaceColor;
-    vec3 glow = emission;
+    vec3 glow = emission.rgb;
 #ifdef LAYERED
     vec4 detail = texture(detailTexture, surfaceUv);
     surface.rgb = mix(surface.rgb, detail.rgb, detail.a * finish.z);
@@ -92,6 +92,10 @@ void main()
 
     vec3 sight = worldPosition - eye;
     float distance = length(sight);
+
+    // A body that the eye walks into is seen past, not from the inside.
+    if (distance < emission.a)
+        discard;
 #ifdef LIGHTS
     vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
     vec3 mirrored = reflect(sight / distance, normal);

@@ -93,7 +93,7 @@ sealed unsafe class SurfaceShading(Lighting lighting)
         GpuProgram.Set(variant.FogColor, fog with { W = material.Fog ? 1 : 0 });
         GpuProgram.Set(variant.Tiling, new Vector4(material.Tiling, material.Offset.X, material.Offset.Y));
         GpuProgram.Set(variant.Tint, material.Color.ToVector4());
-        GpuProgram.Set(variant.Emission, material.Emission.ToVector4().AsVector3());
+        GpuProgram.Set(variant.Emission, material.Emission.ToVector4() with { W = material.NearClear });
         float detail = material.DetailTexture is null ? 0 : material.DetailBlend;
         GpuProgram.Set(variant.Finish, new Vector4(material.Gloss, material.Cutoff, detail, diffuse ? 1 : 0));
         if (IsLayered(material))

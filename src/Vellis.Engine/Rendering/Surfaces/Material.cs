@@ -34,6 +34,12 @@ public sealed class Material : Asset
     /// <summary>Drawn just in front of a surface that it lies on: stains, posters, rugs.</summary>
     public bool Overlay;
 
+    /// <summary>
+    /// Metres from the eye within which the surface is not drawn, so that a body the camera comes into is seen past and never
+    /// from the inside; 0 draws it however near.
+    /// </summary>
+    public float NearClear;
+
     /// <summary>Drawn last and through everything, as a crosshair is.</summary>
     public bool AlwaysOnTop;
 
