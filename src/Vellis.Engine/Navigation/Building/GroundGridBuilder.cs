@@ -207,19 +207,23 @@ sealed class GroundGridBuilder
 
     bool IsOpen(int cell) => cell != None && usable[cell];
 
-    /// <summary>The nearest point to a cell's middle of what blocks the column a few steps away.</summary>
+    /// <summary>
+    /// The nearest point to a cell's middle of what blocks the way into the next column: its steep faces, or, where it has
+    /// none, as at a drop, the cell's own. A floor that ends a little way into its last column has its side there, and keeping
+    /// clear of that column's far border instead would take the walker closer to the edge than its radius.
+    /// </summary>
     Vector2 InTheWay(int cell, int stepX, int stepZ, Vector4[] walls, Vector2 middle)
     {
         ref var here = ref grid.Cells[cell];
         int x = here.X + stepX;
         int z = here.Z + stepZ;
         var square = new Vector4(x, z, x + 1, z + 1);
-        if (x >= 0 && z >= 0 && x < grid.Width && z < grid.Depth && !IsClosedArea(z * grid.Width + x, here.Y))
-        {
-            var wall = walls[z * grid.Width + x];
-            if (wall.X <= wall.Z)
-                square = wall;
-        }
+        bool isInside = x >= 0 && z >= 0 && x < grid.Width && z < grid.Depth;
+        if (isInside && IsClosedArea(z * grid.Width + x, here.Y))
+            return Vector2.Clamp(middle, new Vector2(square.X, square.Y), new Vector2(square.Z, square.W));
+
+        var (wall, own) = (isInside ? walls[z * grid.Width + x] : SolidColumns.NoWall, walls[here.Z * grid.Width + here.X]);
+        square = wall.X <= wall.Z ? wall : own.X <= own.Z ? own : square;
 
         return Vector2.Clamp(middle, new Vector2(square.X, square.Y), new Vector2(square.Z, square.W));
     }

@@ -166,6 +166,28 @@ public sealed class NavMeshTests : WorldTest
         Assert.InRange(least, radius - 0.05f, radius + 0.05f);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.013f)]
+    [InlineData(0.03f)]
+    [InlineData(0.05f)]
+    [InlineData(0.071f)]
+    public void TheMeshKeepsTheRadiusFromADropToWithinACellWhereverItsEdgeFalls(float offset)
+    {
+        // A platform with nothing under it: each of its sides is a drop, and each ends at another place in its last cell.
+        Block(-3 + offset, -3, 3 + offset, 3, y: 0.8f, height: 0.2f);
+        Bake();
+        for (float z = -2; z <= 2; z += 0.25f)
+        {
+            foreach (int side in new[] { -1, 1 })
+            {
+                float edge = side * 3 + offset;
+                Assert.True(NavMesh.FindNearest(new Vector3(edge + side * 0.5f, 1, z), 2, out var nearest));
+                Assert.InRange(MathF.Abs(edge - nearest.Position.X), 0.3f - 0.01f, 0.3f + 0.1f);
+            }
+        }
+    }
+
     [Fact]
     public void ALowPassageIsWalkableOnlyAsACrawlArea()
     {
