@@ -145,6 +145,10 @@ static class NavCompareCommand
         var theirResults = new (int Found, float Length)[count];
         var ourMicros = new List<double>();
         var theirMicros = new List<double>();
+
+        // Each query's least time over the rounds: what it costs when nothing else on the machine gets in the way.
+        var ourLeast = Enumerable.Repeat(double.MaxValue, count).ToArray();
+        var theirLeast = Enumerable.Repeat(double.MaxValue, count).ToArray();
         var path = new NavPath();
         for (int round = 0; round < rounds; round++)
         {
@@ -155,9 +159,9 @@ static class NavCompareCommand
                 for (int side = 0; side < 2; side++)
                 {
                     if ((side == 0) == (block % 2 == 0))
-                        ourTicks += RunOurs(pairs, first, end, path, round == 0 ? ourResults : null);
+                        ourTicks += RunOurs(pairs, first, end, path, round == 0 ? ourResults : null, ourLeast);
                     else
-                        theirNs += RunTheirs(reference, first, end, theirResults);
+                        theirNs += RunTheirs(reference, first, end, theirResults, theirLeast);
                 }
             }
 
@@ -166,7 +170,7 @@ static class NavCompareCommand
         }
 
         Report(scene, settings, grid.CellSize, ready, buildMs, referenceAtOurs, referenceBuild, pairs, ourResults, theirResults,
-            ourMicros, theirMicros, reference);
+            ourMicros, theirMicros, ourLeast, theirLeast, reference);
         if (keep is null)
             Directory.Delete(folder, recursive: true);
 
@@ -174,14 +178,16 @@ static class NavCompareCommand
     }
 
     static long RunOurs(List<(Vector3 A, Vector3 B)> pairs, int first, int end, NavPath path,
-        (NavPathStatus Status, float Length, Vector3[] Corners)[]? results)
+        (NavPathStatus Status, float Length, Vector3[] Corners)[]? results, double[] least)
     {
         long ticks = 0;
         for (int i = first; i < end; i++)
         {
             long start = Stopwatch.GetTimestamp();
             NavMesh.FindPath(pairs[i].A, pairs[i].B, path);
-            ticks += Stopwatch.GetTimestamp() - start;
+            long spent = Stopwatch.GetTimestamp() - start;
+            ticks += spent;
+            least[i] = Math.Min(least[i], spent * 1e6 / Stopwatch.Frequency);
             if (results is not null)
                 results[i] = (path.Status, path.Length, [.. path.Corners]);
         }
@@ -189,7 +195,7 @@ static class NavCompareCommand
         return ticks;
     }
 
-    static double RunTheirs(Reference reference, int first, int end, (int Found, float Length)[] results)
+    static double RunTheirs(Reference reference, int first, int end, (int Found, float Length)[] results, double[] least)
     {
         double ns = 0;
         foreach (string line in reference.AskUntilEnd($"run {first} {end}"))
@@ -199,6 +205,7 @@ static class NavCompareCommand
             int i = int.Parse(words[1], Plain);
             results[i] = (int.Parse(words[2], Plain), float.Parse(words[3], Plain));
             ns += double.Parse(words[4], Plain);
+            least[i] = Math.Min(least[i], double.Parse(words[4], Plain) / 1e3);
         }
 
         return ns;
@@ -206,7 +213,7 @@ static class NavCompareCommand
 
     static void Report(string scene, NavSettings settings, float cellSize, string ready, List<double> buildMs, double referenceAtOurs,
         double referenceBuild, List<(Vector3 A, Vector3 B)> pairs, (NavPathStatus Status, float Length, Vector3[] Corners)[] ours,
-        (int Found, float Length)[] theirs, List<double> ourMicros, List<double> theirMicros, Reference reference)
+        (int Found, float Length)[] theirs, List<double> ourMicros, List<double> theirMicros, double[] ourFastest, double[] theirFastest, Reference reference)
     {
         int count = pairs.Count;
         int both = 0, onlyOurs = 0, neither = 0;
@@ -271,11 +278,18 @@ static class NavCompareCommand
         }
 
         text.AppendLine(Plain, $"  µs per query     ours {Median(ourMicros),6:0.0}   reference {Median(theirMicros),6:0.0}   (median of {ourMicros.Count} rounds in alternating blocks of {Block})");
+        text.AppendLine(Plain, $"  least µs         each query's fastest round, mean / median / 95th percentile: ours {Spread(ourFastest)}   reference {Spread(theirFastest)}");
         text.AppendLine(Plain, $"  wall clearance   least distance from a path's turns to a wall, median / 5th percentile / least: ours {Clearance(ourClearance)}   reference {Clearance(theirClearance)}");
         foreach (int i in onlyTheirs.Take(10))
             text.AppendLine(Plain, $"  only the reference reaches pair {i}: {Line(pairs[i].A, pairs[i].B)} ({ours[i].Status}, {theirs[i].Length:0.00} m)");
 
         Console.Write(text);
+    }
+
+    static string Spread(double[] values)
+    {
+        var sorted = values.Order().ToArray();
+        return string.Create(Plain, $"{sorted.Average(),5:0.0} / {sorted[sorted.Length / 2],5:0.0} / {sorted[sorted.Length * 95 / 100],5:0.0}");
     }
 
     static string Corners(IEnumerable<Vector3> corners) =>
