@@ -19,6 +19,9 @@ sealed class GroundGridBuilder
     float[] headrooms = [];
     bool[] usable = [];
 
+    // Each cell's distance from its middle to the nearest thing in the way, squared and counted in cells; empty without a radius.
+    float[] clearances = [];
+
     GroundGridBuilder(NavSettings settings, GroundGrid grid)
     {
         this.settings = settings;
@@ -170,6 +173,7 @@ sealed class GroundGridBuilder
                 Spread(cell, East, North, nearest, distance);
         }
 
+        clearances = distance;
         float enough = least * least - 1e-4f;
         float near = (least + 2) * (least + 2);
         grid.Obstacles = new Vector2[cells.Length];
@@ -280,16 +284,20 @@ sealed class GroundGridBuilder
         var cells = grid.Cells;
         var seen = new bool[cells.Length];
         var island = new int[cells.Length];
+
+        // An island is as large as the ground that a walker's middle may cover, which the cells at its rim overstate.
+        float full = settings.Radius * settings.Radius / (grid.CellSize * grid.CellSize) - 1e-4f;
         for (int first = 0; first < cells.Length; first++)
         {
             if (!usable[first] || seen[first])
                 continue;
 
-            int count = 0;
+            int count = 0, clear = 0;
             island[count++] = first;
             seen[first] = true;
             for (int i = 0; i < count; i++)
             {
+                clear += clearances.Length == 0 || clearances[island[i]] >= full ? 1 : 0;
                 foreach (int next in cells[island[i]].Next)
                 {
                     if (next != None && usable[next] && !seen[next])
@@ -297,7 +305,7 @@ sealed class GroundGridBuilder
                 }
             }
 
-            bool isSmall = count * grid.CellSize * grid.CellSize < settings.SmallestIsland;
+            bool isSmall = clear * grid.CellSize * grid.CellSize < settings.SmallestIsland;
             for (int i = 0; isSmall && i < count; i++)
                 usable[island[i]] = false;
         }
