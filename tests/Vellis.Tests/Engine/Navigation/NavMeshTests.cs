@@ -219,6 +219,19 @@ public sealed class NavMeshTests : WorldTest
         Assert.False(NavMesh.FindNearest(new Vector3(5, 0, 0), 2, out _));
     }
 
+    [Theory]
+    [InlineData(2.006f, false)]
+    [InlineData(2.3f, true)]
+    public void ATopIsKeptOnlyIfAWalkerCanCoverTheSmallestIslandOnIt(float side, bool isKept)
+    {
+        // Keeping the radius from the edges, a walker covers 1.98 m² of the first top and 2.9 m² of the second. The cells at the
+        // rim reach nearly half a cell nearer the edges, and counting them would make the first 2.56 m².
+        Floor(-9, -9, 9, 9);
+        Block(-side / 2, -side / 2, side / 2, side / 2, height: 1.2f);
+        Bake();
+        Assert.Equal(isKept, NavMesh.FindNearest(new Vector3(0, 1.2f, 0), 0.05f, out _));
+    }
+
     [Fact]
     public void CarvingGivesTheSameWaysWhateverCameBefore()
     {
