@@ -41,7 +41,7 @@ sealed class GroundGridBuilder
         // Paths run along the middles of the outermost cells. Keeping those half a cell short of the radius leaves a row
         // of cells in a gap that is just wide enough; coarse cells are kept no more than a hand's breadth short of it.
         float least = MathF.Max(settings.Radius - builder.grid.CellSize / 2, settings.Radius - HandBreadth);
-        builder.Erode(solids.Walls, least / builder.grid.CellSize);
+        builder.Erode(solids.Walls, solids.Sides, least / builder.grid.CellSize);
 
         builder.DropSmallIslands();
         return (builder.grid, builder.usable);
@@ -148,7 +148,7 @@ sealed class GroundGridBuilder
     /// wall really is within its column.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Erode(Vector4[] walls, float least)
+    void Erode(Vector4[] walls, Vector4[] sides, float least)
     {
         if (least <= 0)
             return;
@@ -160,7 +160,7 @@ sealed class GroundGridBuilder
         for (int cell = 0; cell < cells.Length; cell++)
         {
             if (usable[cell])
-                Seed(cell, walls, nearest, distance);
+                Seed(cell, walls, sides, nearest, distance);
         }
 
         // Two sweeps each way carry the nearest obstacle from cell to cell, as far as it matters.
@@ -187,7 +187,7 @@ sealed class GroundGridBuilder
 
     /// <summary>Notes what is in the way on a cell's sides and corners.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Seed(int cell, Vector4[] walls, Vector2[] nearest, float[] distance)
+    void Seed(int cell, Vector4[] walls, Vector4[] sides, Vector2[] nearest, float[] distance)
     {
         ref var here = ref grid.Cells[cell];
         var middle = new Vector2(here.X + 0.5f, here.Z + 0.5f);
@@ -195,7 +195,7 @@ sealed class GroundGridBuilder
         {
             var (x, z) = (StepX(side), StepZ(side));
             if (!IsOpen(here.Next[side]))
-                Offer(cell, InTheWay(cell, x, z, walls, middle), middle, nearest, distance);
+                Offer(cell, InTheWay(cell, x, z, walls, sides, middle), middle, nearest, distance);
 
             // The corner ahead and to the left, when both sides next to it are open.
             int left = (side + 1) & 3;
@@ -205,7 +205,7 @@ sealed class GroundGridBuilder
             int across = grid.Cells[here.Next[side]].Next[left];
             int around = grid.Cells[here.Next[left]].Next[side];
             if (!IsOpen(across) || across != around)
-                Offer(cell, InTheWay(cell, x + StepX(left), z + StepZ(left), walls, middle), middle, nearest, distance);
+                Offer(cell, InTheWay(cell, x + StepX(left), z + StepZ(left), walls, sides, middle), middle, nearest, distance);
         }
     }
 
@@ -213,10 +213,11 @@ sealed class GroundGridBuilder
 
     /// <summary>
     /// The nearest point to a cell's middle of what blocks the way into the next column: its steep faces, or, where it has
-    /// none, as at a drop, the cell's own. A floor that ends a little way into its last column has its side there, and keeping
-    /// clear of that column's far border instead would take the walker closer to the edge than its radius.
+    /// none, as at a drop, the side of the cell's own floor that looks that way. A floor that ends a little way into its last
+    /// column ends there, and keeping clear of that column's far border instead would take a walker nearer the edge than its
+    /// radius.
     /// </summary>
-    Vector2 InTheWay(int cell, int stepX, int stepZ, Vector4[] walls, Vector2 middle)
+    Vector2 InTheWay(int cell, int stepX, int stepZ, Vector4[] walls, Vector4[] sides, Vector2 middle)
     {
         ref var here = ref grid.Cells[cell];
         int x = here.X + stepX;
@@ -226,10 +227,16 @@ sealed class GroundGridBuilder
         if (isInside && IsClosedArea(z * grid.Width + x, here.Y))
             return Vector2.Clamp(middle, new Vector2(square.X, square.Y), new Vector2(square.Z, square.W));
 
-        var (wall, own) = (isInside ? walls[z * grid.Width + x] : SolidColumns.NoWall, walls[here.Z * grid.Width + here.X]);
-        square = wall.X <= wall.Z ? wall : own.X <= own.Z ? own : square;
+        var wall = isInside ? walls[z * grid.Width + x] : SolidColumns.NoWall;
+        if (wall.X <= wall.Z)
+            return Vector2.Clamp(middle, new Vector2(wall.X, wall.Y), new Vector2(wall.Z, wall.W));
 
-        return Vector2.Clamp(middle, new Vector2(square.X, square.Y), new Vector2(square.Z, square.W));
+        // The border, or the corner, between this column and the next, moved back to the side of its own floor.
+        var own = sides[here.Z * grid.Width + here.X];
+        var edge = new Vector2(
+            stepX > 0 ? float.MinNative(x, own.X > here.X ? own.X : x) : stepX < 0 ? float.MaxNative(here.X, own.Z < here.X + 1 ? own.Z : here.X) : middle.X,
+            stepZ > 0 ? float.MinNative(z, own.Y > here.Z ? own.Y : z) : stepZ < 0 ? float.MaxNative(here.Z, own.W < here.Z + 1 ? own.W : here.Z) : middle.Y);
+        return edge;
     }
 
     /// <summary>Whether ground next to a height is closed by its area rather than by anything solid.</summary>

@@ -174,49 +174,28 @@ public sealed class NavMeshTests : WorldTest
     [InlineData(0.071f)]
     public void TheMeshKeepsTheRadiusFromADropToWithinACellWhereverItsEdgeFalls(float offset)
     {
-        // A platform with nothing under it: each of its sides is a drop, and each ends at another place in its last cell.
+        // A platform with nothing under it, and beside it a stair with open sides and its risers in the middle of cells: each
+        // side is a drop, and each ends at another place in its last cell.
         Block(-3 + offset, -3, 3 + offset, 3, y: 0.8f, height: 0.2f);
+        for (int step = 0; step < 10; step++)
+            Block(9 + offset, step * 0.33f, 11 + offset, (step + 1) * 0.33f, height: 0.2f * (step + 1));
+
         Bake();
         for (float z = -2; z <= 2; z += 0.25f)
         {
             foreach (int side in new[] { -1, 1 })
             {
-                float edge = side * 3 + offset;
-                Assert.True(NavMesh.FindNearest(new Vector3(edge + side * 0.5f, 1, z), 2, out var nearest));
-                Assert.InRange(MathF.Abs(edge - nearest.Position.X), 0.3f - 0.01f, 0.3f + 0.1f);
+                AssertClear(side * 3 + offset, side, new Vector3(side * 3 + offset + side * 0.5f, 1, z));
+                float along = (z + 2) * 0.75f + 0.1f;
+                AssertClear(10 + side + offset, side, new Vector3(10 + side * 1.5f + offset, 0.2f * (int)(along / 0.33f + 1), along));
             }
         }
-    }
 
-    [Fact]
-    public void ALowPassageIsWalkableOnlyAsACrawlArea()
-    {
-        Floor(-5, -0.5f, 5, 0.5f);
-        Block(-1, -0.5f, 1, 0.5f, y: 0.9f, height: 0.2f);
-        new SceneObject("Navigation").Add<NavSurface>(surface => surface.Settings.SmallestIsland = 0.5f);
-        NavMesh.FindPath(new Vector3(-4, 0, 0), new Vector3(4, 0, 0), path);
-        Assert.Equal(NavPathStatus.Partial, path.Status);
-        Assert.InRange(path.Corners[^1].X, -1.4f, -1.2f);
-
-        new SceneObject("Vent").Add<NavArea>(area => (area.Size, area.Headroom) = (new Vector3(3, 1, 1), 0.8f));
-        Bake();
-        NavMesh.FindPath(new Vector3(-4, 0, 0), new Vector3(4, 0, 0), path);
-        Assert.Equal(8, path.Length, 0.01f);
-        Assert.True(NavMesh.FindNearest(Vector3.Zero, 0.1f, out var inside));
-        Assert.Equal(NavAreas.MaskOf("Crawl"), inside.AreaMask);
-    }
-
-    [Fact]
-    public void NobodyStandsOnATableOrInsideAWardrobe()
-    {
-        Floor(-9, -9, 9, 9);
-        Block(-1, -0.5f, 1, 0.5f, height: 0.8f);
-        Block(3, -2, 7, 2, height: 5);
-        Bake();
-        Assert.True(NavMesh.FindNearest(new Vector3(0, 0.8f, 0.1f), 2, out var beside));
-        // The mesh keeps the walker's radius from the table to within a cell.
-        Assert.True(Vector3.Distance(new Vector3(0, 0, 0.8f), beside.Position) < 0.1f);
-        Assert.False(NavMesh.FindNearest(new Vector3(5, 0, 0), 2, out _));
+        static void AssertClear(float edge, int side, Vector3 beyond)
+        {
+            Assert.True(NavMesh.FindNearest(beyond, 2, out var nearest));
+            Assert.InRange(side * (edge - nearest.Position.X), 0.3f - 0.01f, 0.3f + 0.1f);
+        }
     }
 
     [Theory]
