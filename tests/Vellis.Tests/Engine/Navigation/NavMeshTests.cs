@@ -198,6 +198,37 @@ public sealed class NavMeshTests : WorldTest
         }
     }
 
+    [Fact]
+    public void ALowPassageIsWalkableOnlyAsACrawlArea()
+    {
+        Floor(-5, -0.5f, 5, 0.5f);
+        Block(-1, -0.5f, 1, 0.5f, y: 0.9f, height: 0.2f);
+        new SceneObject("Navigation").Add<NavSurface>(surface => surface.Settings.SmallestIsland = 0.5f);
+        NavMesh.FindPath(new Vector3(-4, 0, 0), new Vector3(4, 0, 0), path);
+        Assert.Equal(NavPathStatus.Partial, path.Status);
+        Assert.InRange(path.Corners[^1].X, -1.4f, -1.2f);
+
+        new SceneObject("Vent").Add<NavArea>(area => (area.Size, area.Headroom) = (new Vector3(3, 1, 1), 0.8f));
+        Bake();
+        NavMesh.FindPath(new Vector3(-4, 0, 0), new Vector3(4, 0, 0), path);
+        Assert.Equal(8, path.Length, 0.01f);
+        Assert.True(NavMesh.FindNearest(Vector3.Zero, 0.1f, out var inside));
+        Assert.Equal(NavAreas.MaskOf("Crawl"), inside.AreaMask);
+    }
+
+    [Fact]
+    public void NobodyStandsOnATableOrInsideAWardrobe()
+    {
+        Floor(-9, -9, 9, 9);
+        Block(-1, -0.5f, 1, 0.5f, height: 0.8f);
+        Block(3, -2, 7, 2, height: 5);
+        Bake();
+        Assert.True(NavMesh.FindNearest(new Vector3(0, 0.8f, 0.1f), 2, out var beside));
+        // The mesh keeps the walker's radius from the table to within a cell.
+        Assert.True(Vector3.Distance(new Vector3(0, 0, 0.8f), beside.Position) < 0.1f);
+        Assert.False(NavMesh.FindNearest(new Vector3(5, 0, 0), 2, out _));
+    }
+
     [Theory]
     [InlineData(2.006f, false)]
     [InlineData(2.3f, true)]
