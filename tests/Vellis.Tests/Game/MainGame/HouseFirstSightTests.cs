@@ -9,6 +9,7 @@ public sealed class HouseFirstSightTests : HouseTest
     /// <summary>Each line of the opening, as it stood on the panel the moment before it was replaced or taken away.</summary>
     [Theory]
     [InlineData(60)]
+    [InlineData(14)]
     [InlineData(12)]
     public void TheOpeningThoughtsAreTypedOutAndLeftToReadAtAnyFrameRate(int framesPerSecond)
     {
@@ -29,7 +30,7 @@ public sealed class HouseFirstSightTests : HouseTest
         var stood = lastSeen.Zip(lastSeen.Skip(1), (line, next) => (line.Text, Seconds: next.Since - line.Since))
             .Where(line => lines.Contains(line.Text)).ToList();
         Assert.Equal(lines, stood.Select(line => line.Text));
-        Assert.All(stood, line => Assert.True(line.Seconds >= 1.5f, $"\"{line.Text}\" stood {line.Seconds:0.0} s"));
+        Assert.All(stood, line => Assert.True(line.Seconds >= 1.9f, $"\"{line.Text}\" stood {line.Seconds:0.0} s"));
     }
 
     /// <summary>Whoever has crawled under a bed sees its frame over them, however they looked at it to get in.</summary>
