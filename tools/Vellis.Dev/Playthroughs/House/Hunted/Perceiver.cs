@@ -111,9 +111,9 @@ public sealed class Perceiver : Foe, IDisposable
             if (onScreen.Z <= camera.Near || onScreen.X is < 0 or > 1 || onScreen.Y is < 0 or > 1 || distance > Atmosphere.Current.SightDistance)
                 continue;
 
-            // Too small to be made out at the picture's few lines, or too dark.
+            // Too small to be made out at the picture's few lines, or too dark once the fog has swallowed its share.
             var pixels = 2.1f / (distance * 2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2)) * PictureLines;
-            if (pixels < FewestPixels || distance > NearSight && Light(point) < Lit)
+            if (pixels < FewestPixels || distance > NearSight && Light(point) * Atmosphere.Current.Clearness(distance) < Lit)
                 continue;
             if (Physics.Linecast(eye, point, out _, Screens, hitTriggers: false))
                 continue;
