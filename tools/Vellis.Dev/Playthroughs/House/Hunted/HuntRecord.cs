@@ -14,6 +14,9 @@ public sealed class HuntRecord
     readonly Perceiver senses;
     readonly Hunter truth = new();
     readonly List<float> warnings = [];
+    readonly List<string> causes = [];
+    float flippedAt = float.NegativeInfinity;
+    int flipped;
     float startedAt = float.NaN;
     float endedAt = float.NaN;
     int deaths;
@@ -35,7 +38,7 @@ public sealed class HuntRecord
     public string ToJson(bool escaped)
     {
         var played = (float.IsNaN(endedAt) ? Clock.Time : endedAt) - (float.IsNaN(startedAt) ? 0 : startedAt);
-        return JsonSerializer.Serialize(new { escaped, minutes = played / 60, deaths, found, warnings });
+        return JsonSerializer.Serialize(new { escaped, minutes = played / 60, deaths, found, warnings, causes });
     }
 
     void Measure()
@@ -54,8 +57,15 @@ public sealed class HuntRecord
         // A blow is a wound, or a death, with the Vellis at hand; on the hardest levels one blow kills at once.
         var near = truth.IsAwake && Vector3.Distance(truth.Position, meter.Transform.Position) < Reach;
         var (wounded, died) = (health >= 0 && meter.HealthMeter < health, lives >= 0 && system.currentLives < lives);
+        var thrown = SceneObject.FindComponents<HideBedInteractable>().Count(bed => bed.flipped);
+        if (thrown > flipped)
+            flippedAt = Clock.Time;
+        flipped = thrown;
         if (died)
+        {
             deaths++;
+            causes.Add(Cause(meter));
+        }
         if (near && (wounded || died) && !meter.Require<PoisonGas>().insideVent)
             warnings.Add(senses.Warned);
         (health, lives) = (meter.HealthMeter, system.currentLives);
@@ -64,5 +74,16 @@ public sealed class HuntRecord
         if (seen && !wasSeen)
             found++;
         wasSeen = seen;
+    }
+
+    // What the Vellis was about when the player died, and whether it had just thrown their hiding place over.
+    string Cause(fpsHealth meter)
+    {
+        if (meter.Require<PoisonGas>().insideVent)
+            return "gas";
+        if (Clock.Time - flippedAt < 6)
+            return "found hiding";
+        var doing = truth.IsAwake ? truth.Activity.Split(" > ") : [];
+        return doing.Length > 2 ? doing[2].ToLowerInvariant() : "other";
     }
 }
