@@ -141,7 +141,7 @@ public class WaryPlayer(ControllerType device, Foe? foe = null) : FirstPersonPla
         Crouch(down: false);
         var beds = SceneObject.FindComponents<HideBedInteractable>()
             .FindAll(bed => !bed.flipped && (bed.exitPt.Position.Y > -1 || Position.Y < -1) && Vellis.Route(Position, bed.exitPt.Position) != null
-                && (Vector3.Distance(bed.exitPt.Position, Position) > 3 || !IsExposed))
+                && (Vector3.Distance(bed.exitPt.Position, Position) > 3 || !IsExposed && !Vellis.MaySee(Eye.Position)))
             .OrderByDescending(Promise).ToList();
 
         // Where no bed can be walked to, such as a room that only a duct leads into, the Vellis cannot come either.
@@ -162,7 +162,7 @@ public class WaryPlayer(ControllerType device, Foe? foe = null) : FirstPersonPla
             return;
 
         Face(bed, unless: () => IsExposed);
-        if (IsExposed)
+        if (IsExposed || Vellis is Perceiver { IsHunting: true } senses && (Glance(senses) || senses.MaySee(Eye.Position)))
             return;
 
         Tap(HouseButton.Use);
@@ -170,6 +170,15 @@ public class WaryPlayer(ControllerType device, Foe? foe = null) : FirstPersonPla
         TryUntil(() => State != PlayerStates.States.Hiding || Vellis.IsOnToHiding || Vellis.IsAtEase && Vellis.IsFarFrom(Position, goal),
             seconds: 120, () => Wait(0.25f));
         ComeOut();
+    }
+
+    /// <summary>Looks over the shoulder for a moment, and says whether it is in sight.</summary>
+    bool Glance(Perceiver senses)
+    {
+        var seen = false;
+        Hold(HouseButton.Behind, () => TryUntil(() => seen |= senses.IsSeen, seconds: 0.7f));
+        TryUntil(() => MathF.Abs(Scalar.AngleBetween(0, Eye.LocalEulerAngles.Y)) < 1, seconds: 1);
+        return seen;
     }
 
     void Face(HideBedInteractable bed, Func<bool> unless)
