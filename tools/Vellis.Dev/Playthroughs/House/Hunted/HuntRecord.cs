@@ -11,6 +11,8 @@ public sealed class HuntRecord
 {
     const float Reach = 3;
 
+    static readonly string[] Doings = ["Flip", "Gloat", "Spotted", "Chase", "Investigate", "Search", "Withdraw", "Patrol", "Vent", "Staggered"];
+
     readonly Perceiver senses;
     readonly Hunter truth = new();
     readonly List<float> warnings = [];
@@ -83,7 +85,6 @@ public sealed class HuntRecord
             return "gas";
         if (Clock.Time - flippedAt < 6)
             return "found hiding";
-        var doing = truth.IsAwake ? truth.Activity.Split(" > ") : [];
-        return doing.Length > 2 ? doing[2].ToLowerInvariant() : "other";
+        return truth.IsAwake && Array.Find(Doings, truth.Is) is { } doing ? doing.ToLowerInvariant() : "other";
     }
 }

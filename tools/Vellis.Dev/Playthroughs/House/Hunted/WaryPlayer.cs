@@ -6,7 +6,7 @@ namespace Vellis.Dev;
 /// A player who minds the Vellis. Every walk keeps out of its way, gets out of traps, carries on after a death, and ends only
 /// once there is time to do something there. Wrap what takes longer than that in <see cref="Persevere"/>.
 /// </summary>
-public class WaryPlayer(ControllerType device, Foe? foe = null) : FirstPersonPlayer(device)
+public partial class WaryPlayer(ControllerType device, Foe? foe = null) : FirstPersonPlayer(device)
 {
     const float Patience = 900;
     const float LookAhead = 5;
@@ -41,7 +41,7 @@ public class WaryPlayer(ControllerType device, Foe? foe = null) : FirstPersonPla
                 return false;
             if (isThere && (!Evades || HasTime))
                 return true;
-            if (!IsHeldUp)
+            if (!IsHeldUp && !ThrowDecoy())
                 ShakeOff(goal);
         }
         throw new PlaythroughException($"the Vellis never left the way to {goal} free");
@@ -87,7 +87,8 @@ public class WaryPlayer(ControllerType device, Foe? foe = null) : FirstPersonPla
         for (var tries = 0; Evades && tries < 5 && !HasTime; tries++)
         {
             Recover();
-            ShakeOff(Position);
+            if (!ThrowDecoy())
+                ShakeOff(Position);
         }
     }
 
