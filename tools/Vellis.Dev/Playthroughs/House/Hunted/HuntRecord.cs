@@ -10,6 +10,7 @@ namespace Vellis.Dev;
 public sealed class HuntRecord
 {
     const float Reach = 3;
+    const float Standing = 1.5f;
 
     static readonly string[] Doings = ["Flip", "Gloat", "Spotted", "Chase", "Investigate", "Search", "Withdraw", "Patrol", "Vent", "Staggered"];
 
@@ -19,6 +20,8 @@ public sealed class HuntRecord
     readonly List<string> causes = [];
     float flippedAt = float.NegativeInfinity;
     int flipped;
+    Vector3 stoodAt, standsAt;
+    float stoodSince;
     float startedAt = float.NaN;
     float endedAt = float.NaN;
     int deaths;
@@ -71,6 +74,8 @@ public sealed class HuntRecord
         if (near && (wounded || died) && !meter.Require<PoisonGas>().insideVent)
             warnings.Add(senses.Warned);
         (health, lives) = (meter.HealthMeter, system.currentLives);
+        if (Clock.Time - stoodSince > Standing)
+            (stoodAt, standsAt, stoodSince) = (standsAt, meter.Transform.Position, Clock.Time);
 
         var seen = truth.IsAwake && truth.SeesPlayer;
         if (seen && !wasSeen)
@@ -78,13 +83,15 @@ public sealed class HuntRecord
         wasSeen = seen;
     }
 
-    // What the Vellis was about when the player died, and whether it had just thrown their hiding place over.
+    // What the Vellis was about when the player died, whether it had just thrown their hiding place over, and whether the
+    // player had stood still for the last second and a half or more.
     string Cause(fpsHealth meter)
     {
         if (meter.Require<PoisonGas>().insideVent)
             return "gas";
         if (Clock.Time - flippedAt < 6)
             return "found hiding";
-        return truth.IsAwake && Array.Find(Doings, truth.Is) is { } doing ? doing.ToLowerInvariant() : "other";
+        var doing = truth.IsAwake && Array.Find(Doings, truth.Is) is { } state ? state.ToLowerInvariant() : "other";
+        return Vector3.Distance(meter.Transform.Position, stoodAt) < 1 ? $"{doing}, the player standing" : doing;
     }
 }

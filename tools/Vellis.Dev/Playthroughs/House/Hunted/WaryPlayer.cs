@@ -166,9 +166,11 @@ public partial class WaryPlayer(ControllerType device, Foe? foe = null) : FirstP
         if (IsExposed || Vellis is Perceiver { IsHunting: true } senses && (Glance(senses) || senses.MaySee(Eye.Position)))
             return;
 
+        // Unseen going in, the player is safe under it, however near it comes; seen, they had better get out before it throws the bed.
+        var unseen = Vellis is Perceiver;
         Tap(HouseButton.Use);
         Wait(2);
-        TryUntil(() => State != PlayerStates.States.Hiding || Vellis.IsOnToHiding || Vellis.IsAtEase && Vellis.IsFarFrom(Position, goal),
+        TryUntil(() => State != PlayerStates.States.Hiding || !unseen && Vellis.IsOnToHiding || Vellis.IsAtEase && Vellis.IsFarFrom(Position, goal),
             seconds: 120, () => Wait(0.25f));
         ComeOut();
     }
