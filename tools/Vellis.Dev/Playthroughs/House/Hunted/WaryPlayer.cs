@@ -139,7 +139,9 @@ public partial class WaryPlayer(ControllerType device, Foe? foe = null) : FirstP
     /// <summary>Makes for the best bed that it does not stand in the way of, and lies low until it is well away from the next walk.</summary>
     public void ShakeOff(Vector3 goal)
     {
-        Crouch(down: false);
+        // Every pause is ground lost in a chase.
+        if (R.firstPersonController.isCrouching)
+            Crouch(down: false);
         var beds = SceneObject.FindComponents<HideBedInteractable>()
             .FindAll(bed => !bed.flipped && (bed.exitPt.Position.Y > -1 || Position.Y < -1) && Vellis.Route(Position, bed.exitPt.Position) != null
                 && (Vector3.Distance(bed.exitPt.Position, Position) > 3 || !IsExposed && !Vellis.MaySee(Eye.Position)))
@@ -163,7 +165,7 @@ public partial class WaryPlayer(ControllerType device, Foe? foe = null) : FirstP
             return;
 
         Face(bed, unless: () => IsExposed);
-        if (IsExposed || Vellis is Perceiver { IsHunting: true } senses && (Glance(senses) || senses.MaySee(Eye.Position)))
+        if (IsExposed || Vellis is Perceiver { IsHunting: true } senses && (senses.MaySee(Eye.Position) || Glance(senses)))
             return;
 
         // Unseen going in, the player is safe under it, however near it comes; seen, they had better get out before it throws the bed.
