@@ -6,6 +6,7 @@ namespace Vellis.Dev;
 public partial class WaryPlayer
 {
     const float ThrowLength = 8;
+    const float ShortestThrow = 5;
     const float CarriesTo = 18;
     const float WellAway = 6;
     const float PickUpWithin = 6;
@@ -66,7 +67,11 @@ public partial class WaryPlayer
         {
             var way = Rotations.Euler(0, yaw, 0) * Vector3.UnitZ;
             var landing = Physics.Raycast(eye, way, out var hit, ThrowLength, Stops, hitTriggers: false) ? hit.Point - way * 0.3f : eye + way * ThrowLength;
-            if (!NavMesh.FindNearest(landing, 3, out var floor) || Vector3.Distance(floor.Position, senses.Position) > CarriesTo)
+
+            // The floor under where it lands, not the nearest floor, which may lie beyond the wall that it hits.
+            if (Vector3.Distance(landing, eye) < ShortestThrow
+                || !Physics.Raycast(landing, Vector3.Down, out var ground, 3, Stops, hitTriggers: false) || !NavMesh.FindNearest(ground.Point, 0.5f, out var floor)
+                || Vector3.Distance(floor.Position, senses.Position) > CarriesTo)
                 continue;
             var mine = Vellis.Route(Position, floor.Position)?.Length ?? 0;
             var its = Vellis.Route(senses.Position, floor.Position)?.Length ?? float.MaxValue;
