@@ -46,6 +46,9 @@ static class SurveyCommand
 
         // A run that kept no record has not escaped, but its deaths are unknown rather than none.
         var recorded = runs.Where(run => !run.Lost).ToArray();
+        var causes = runs.SelectMany(run => run.Causes).CountBy(cause => cause).OrderByDescending(pair => pair.Value);
+        Console.WriteLine("deaths by what the Vellis was doing: " + string.Join("; ", causes.Select(pair => $"{pair.Key} {pair.Value}")));
+
         var escapes = runs.Where(run => run.Escaped).Select(run => run.Minutes).Order().ToArray();
         var warnings = runs.SelectMany(run => run.Warnings).Order().ToArray();
         var minutes = runs.Sum(run => run.Minutes);
@@ -105,6 +108,7 @@ static class SurveyCommand
         public int Deaths { get; set; }
         public int Found { get; set; }
         public float[] Warnings { get; set; } = [];
+        public string[] Causes { get; set; } = [];
 
         /// <summary>It left no record: killed for taking too long, or ended before the house was played.</summary>
         [System.Text.Json.Serialization.JsonIgnore]
