@@ -21,6 +21,11 @@ public sealed class HuntRecord
     int lives = -1;
     float health = -1;
     bool wasSeen;
+    readonly List<object> trace = [];
+    Sighting? sighting;
+    float hidAt = float.NegativeInfinity;
+    string hidIn = "";
+    Vector3 lastPlace;
 
     public HuntRecord(Perceiver senses)
     {
@@ -35,7 +40,7 @@ public sealed class HuntRecord
     public string ToJson(bool escaped)
     {
         var played = (float.IsNaN(endedAt) ? Clock.Time : endedAt) - (float.IsNaN(startedAt) ? 0 : startedAt);
-        return JsonSerializer.Serialize(new { escaped, minutes = played / 60, deaths, found, warnings });
+        return JsonSerializer.Serialize(new { escaped, minutes = played / 60, deaths, found, warnings, trace });
     }
 
     void Measure()
@@ -63,6 +68,59 @@ public sealed class HuntRecord
         var seen = truth.IsAwake && truth.SeesPlayer;
         if (seen && !wasSeen)
             found++;
+        Trace(meter, seen, wounded || died, died);
         wasSeen = seen;
+    }
+
+    // Where and how the player was found and struck, for finding out what kills; read from the game's side.
+    void Trace(fpsHealth meter, bool seen, bool struck, bool died)
+    {
+        var player = meter.Transform.Position;
+        var state = SceneObject.FindComponents<pReferences>() is [{ } r, ..] ? r.playerStates.StateCheck() : PlayerStates.States.Normal;
+        if (state == PlayerStates.States.Hiding && Clock.Time - hidAt > 1)
+            hidIn = Nearest<HideBedInteractable>(player);
+        if (state == PlayerStates.States.Hiding)
+            hidAt = Clock.Time;
+        if (sighting is { } current && !died)
+            current.Flight += Vector3.Distance(lastPlace, player) < 1 ? Vector3.Distance(lastPlace, player) : 0;
+        lastPlace = player;
+
+        if (seen && !wasSeen)
+        {
+            var lit = SceneObject.FindComponents<Detectable.SightDetectable>() is [{ } eyes, ..] ? eyes.Illumination : -1;
+            sighting = new Sighting(Clock.Time, RoomOf(player), Vector3.Distance(truth.Position, player), lit, state.ToString(),
+                truth.Activity, senses.Warned, Clock.Time - hidAt);
+            trace.Add(new { found = sighting.At / 60, sighting.Room, sighting.Distance, sighting.Lit, sighting.Player, sighting.Vellis, sighting.Warned });
+        }
+        if (struck)
+        {
+            var (sinceFound, flight, foundFrom, foundIn) = sighting is { } s ? (Clock.Time - s.At, s.Flight, s.Distance, s.Room) : (-1f, 0f, -1f, "");
+            trace.Add(new
+            {
+                blow = Clock.Time / 60, died, room = RoomOf(player), distance = Vector3.Distance(truth.Position, player),
+                vellis = truth.Activity, player = state.ToString(), warned = senses.Warned, heardDistance = senses.HeardDistance,
+                sinceFound, flight, foundFrom, foundIn, sinceHidden = Clock.Time - hidAt, hidIn,
+            });
+        }
+    }
+
+    static string RoomOf(Vector3 place)
+    {
+        foreach (var room in SceneObject.FindComponents<Room>())
+        {
+            var local = place - room.Transform.Position;
+            if (local.X >= room.Area.West && local.X <= room.Area.East && local.Z >= room.Area.South && local.Z <= room.Area.North
+                && local.Y > -0.5f && local.Y < room.Height)
+                return room.SceneObject.Name;
+        }
+        return "?";
+    }
+
+    static string Nearest<T>(Vector3 place) where T : Component =>
+        SceneObject.FindComponents<T>().MinBy(c => Vector3.Distance(c.Transform.Position, place))?.SceneObject.Name ?? "";
+
+    sealed record Sighting(float At, string Room, float Distance, float Lit, string Player, string Vellis, float Warned, float SinceHidden)
+    {
+        public float Flight { get; set; }
     }
 }
