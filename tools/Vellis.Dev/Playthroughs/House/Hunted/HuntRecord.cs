@@ -26,6 +26,7 @@ public sealed class HuntRecord
     float hidAt = float.NegativeInfinity;
     string hidIn = "";
     Vector3 lastPlace;
+    readonly Queue<(float At, Vector3 Vellis, Vector3 Player)> recent = new();
 
     public HuntRecord(Perceiver senses)
     {
@@ -84,6 +85,9 @@ public sealed class HuntRecord
         if (sighting is { } current && !died)
             current.Flight += Vector3.Distance(lastPlace, player) < 1 ? Vector3.Distance(lastPlace, player) : 0;
         lastPlace = player;
+        recent.Enqueue((Clock.Time, truth.Position, player));
+        while (recent.Peek().At < Clock.Time - 2)
+            recent.Dequeue();
 
         if (seen && !wasSeen)
         {
@@ -95,11 +99,14 @@ public sealed class HuntRecord
         if (struck)
         {
             var (sinceFound, flight, foundFrom, foundIn) = sighting is { } s ? (Clock.Time - s.At, s.Flight, s.Distance, s.Room) : (-1f, 0f, -1f, "");
+            // How fast each went over the last two seconds, straight-line.
+            var (first, span) = (recent.Peek(), MathF.Max(0.1f, Clock.Time - recent.Peek().At));
+            var (vellisSpeed, playerSpeed) = (Vector3.Distance(first.Vellis, truth.Position) / span, Vector3.Distance(first.Player, player) / span);
             trace.Add(new
             {
                 blow = Clock.Time / 60, died, room = RoomOf(player), distance = Vector3.Distance(truth.Position, player),
                 vellis = truth.Activity, player = state.ToString(), warned = senses.Warned, heardDistance = senses.HeardDistance,
-                sinceFound, flight, foundFrom, foundIn, sinceHidden = Clock.Time - hidAt, hidIn,
+                sinceFound, flight, foundFrom, foundIn, sinceHidden = Clock.Time - hidAt, hidIn, vellisSpeed, playerSpeed,
             });
         }
     }
