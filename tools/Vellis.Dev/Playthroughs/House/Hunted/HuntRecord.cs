@@ -27,6 +27,8 @@ public sealed class HuntRecord
     string hidIn = "";
     Vector3 lastPlace;
     readonly Queue<(float At, Vector3 Vellis, Vector3 Player)> recent = new();
+    pReferences? body;
+    Detectable.SightDetectable? eyes;
 
     public HuntRecord(Perceiver senses)
     {
@@ -77,7 +79,9 @@ public sealed class HuntRecord
     void Trace(fpsHealth meter, bool seen, bool struck, bool died)
     {
         var player = meter.Transform.Position;
-        var state = SceneObject.FindComponents<pReferences>() is [{ } r, ..] ? r.playerStates.StateCheck() : PlayerStates.States.Normal;
+        if (!body.Exists())
+            (body, eyes) = (meter.Get<pReferences>(), meter.Get<Detectable.SightDetectable>());
+        var state = body.Exists() ? body.playerStates.StateCheck() : PlayerStates.States.Normal;
         if (state == PlayerStates.States.Hiding && Clock.Time - hidAt > 1)
             hidIn = Nearest<HideBedInteractable>(player);
         if (state == PlayerStates.States.Hiding)
@@ -91,7 +95,7 @@ public sealed class HuntRecord
 
         if (seen && !wasSeen)
         {
-            var lit = SceneObject.FindComponents<Detectable.SightDetectable>() is [{ } eyes, ..] ? eyes.Illumination : -1;
+            var lit = eyes.Exists() ? eyes.Illumination : -1;
             sighting = new Sighting(Clock.Time, RoomOf(player), Vector3.Distance(truth.Position, player), lit, state.ToString(),
                 truth.Activity, senses.Warned, Clock.Time - hidAt);
             trace.Add(new { found = sighting.At / 60, sighting.Room, sighting.Distance, sighting.Lit, sighting.Player, sighting.Vellis, sighting.Warned });
