@@ -17,21 +17,24 @@ static class SurveyCommand
         var first = new Option<int>("--first-seed") { DefaultValueFactory = _ => 1, Description = "Plays seeds from this one on." };
         var difficulty = new Option<DifficultyLevel>("--difficulty") { DefaultValueFactory = _ => DifficultyLevel.Easy };
         var jobs = new Option<int>("--jobs") { DefaultValueFactory = _ => Environment.ProcessorCount, Description = "Runs at once." };
+        var keep = new Option<string?>("--keep") { Description = "Keeps each run's record, with where the player was found and struck, in this folder." };
         var command = new Command("survey", "Play a hunt on many seeds, and report escapes, deaths, warnings before blows and how often the player was found.")
         {
-            name, seeds, first, difficulty, jobs,
+            name, seeds, first, difficulty, jobs, keep,
         };
         command.SetAction(parsed => Survey(parsed.GetRequiredValue(name), parsed.GetValue(first), parsed.GetValue(seeds),
-            parsed.GetValue(difficulty), parsed.GetValue(jobs)));
+            parsed.GetValue(difficulty), parsed.GetValue(jobs), parsed.GetValue(keep)));
         return command;
     }
 
-    static int Survey(string name, int first, int count, DifficultyLevel difficulty, int jobs)
+    static int Survey(string name, int first, int count, DifficultyLevel difficulty, int jobs, string? keep)
     {
+        if (keep != null)
+            Directory.CreateDirectory(keep);
         var runs = new Run[count];
         Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, index =>
         {
-            runs[index] = Play(name, first + index, difficulty);
+            runs[index] = Play(name, first + index, difficulty, keep);
             Console.Error.WriteLine($"seed {first + index}: {(runs[index].Escaped ? "escaped" : runs[index].Lost ? "kept no record" : "did not escape")}");
         });
 
@@ -70,7 +73,7 @@ static class SurveyCommand
         return 0;
     }
 
-    static Run Play(string name, int seed, DifficultyLevel difficulty)
+    static Run Play(string name, int seed, DifficultyLevel difficulty, string? keep)
     {
         var record = Path.GetTempFileName();
         try
@@ -87,6 +90,8 @@ static class SurveyCommand
             if (!process.WaitForExit(LongestRun))
                 process.Kill(entireProcessTree: true);
             var text = File.ReadAllText(record);
+            if (keep != null)
+                File.WriteAllText(Path.Combine(keep, $"seed-{seed}.json"), text);
             return text.Length == 0 ? new Run { Lost = true } : JsonSerializer.Deserialize<Run>(text, new JsonSerializerOptions { PropertyNameCaseInsensitive = true })!;
         }
         finally

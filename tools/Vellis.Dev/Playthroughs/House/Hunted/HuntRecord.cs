@@ -33,6 +33,15 @@ public sealed class HuntRecord
     int lives = -1;
     float health = -1;
     float lastSeenAt = float.NegativeInfinity;
+    bool wasSeen;
+    readonly List<object> trace = [];
+    Sighting? sighting;
+    float hidAt = float.NegativeInfinity;
+    string hidIn = "";
+    Vector3 lastPlace;
+    readonly Queue<(float At, Vector3 Vellis, Vector3 Player)> recent = new();
+    pReferences? body;
+    Detectable.SightDetectable? eyes;
 
     public HuntRecord(Perceiver senses)
     {
@@ -47,7 +56,7 @@ public sealed class HuntRecord
     public string ToJson(bool escaped)
     {
         var played = (float.IsNaN(endedAt) ? Clock.Time : endedAt) - (float.IsNaN(startedAt) ? 0 : startedAt);
-        return JsonSerializer.Serialize(new { escaped, minutes = played / 60, deaths, found, warnings, causes });
+        return JsonSerializer.Serialize(new { escaped, minutes = played / 60, deaths, found, warnings, causes, trace });
     }
 
     void Measure()
@@ -82,12 +91,15 @@ public sealed class HuntRecord
             (stoodAt, standsAt, stoodSince) = (standsAt, meter.Transform.Position, Clock.Time);
 
         // It holds the player in sight for a moment after each glimpse, so a chase round corners flickers in and out of sight.
-        if (truth.IsAwake && truth.SeesPlayer)
+        var seen = truth.IsAwake && truth.SeesPlayer;
+        if (seen)
         {
             if (Clock.Time - lastSeenAt > NewFind)
                 found++;
             lastSeenAt = Clock.Time;
         }
+        Trace(meter, seen, wounded || died, died);
+        wasSeen = seen;
     }
 
     // What the Vellis was about when the player died, whether it had just thrown their hiding place over, and whether the
@@ -100,5 +112,78 @@ public sealed class HuntRecord
             return "found hiding";
         var doing = truth.IsAwake && Array.Find(Doings, truth.Is) is { } state ? (state == "Gloat" ? "chase" : state.ToLowerInvariant()) : "other";
         return Vector3.Distance(meter.Transform.Position, stoodAt) < 1 ? $"{doing}, the player standing" : doing;
+    }
+
+    // Where and how the player was found and struck, for finding out what kills; read from the game's side.
+    void Trace(fpsHealth meter, bool seen, bool struck, bool died)
+    {
+        var player = meter.Transform.Position;
+        if (!body.Exists())
+            (body, eyes) = (meter.Get<pReferences>(), meter.Get<Detectable.SightDetectable>());
+        var state = body.Exists() ? body.playerStates.StateCheck() : PlayerStates.States.Normal;
+        if (state == PlayerStates.States.Hiding && Clock.Time - hidAt > 1)
+            hidIn = Nearest<HideBedInteractable>(player);
+        if (state == PlayerStates.States.Hiding)
+            hidAt = Clock.Time;
+        if (sighting is { } current && !died)
+            current.Flight += Vector3.Distance(lastPlace, player) < 1 ? Vector3.Distance(lastPlace, player) : 0;
+        lastPlace = player;
+        recent.Enqueue((Clock.Time, truth.Position, player));
+        while (recent.Peek().At < Clock.Time - 2)
+            recent.Dequeue();
+
+        if (seen && !wasSeen)
+        {
+            var lit = eyes.Exists() ? eyes.Illumination : -1;
+            sighting = new Sighting(Clock.Time, RoomOf(player), Vector3.Distance(truth.Position, player), lit, state.ToString(),
+                truth.Activity, senses.Warned);
+            trace.Add(new { found = sighting.At / 60, sighting.Room, sighting.Distance, sighting.Lit, sighting.Player, sighting.Vellis, sighting.Warned });
+        }
+        if (struck)
+        {
+            var (sinceFound, flight, foundFrom, foundIn) = sighting is { } s ? (Clock.Time - s.At, s.Flight, s.Distance, s.Room) : (-1f, 0f, -1f, "");
+            // How fast each went over the last two seconds, straight-line.
+            var (first, span) = (recent.Peek(), MathF.Max(0.1f, Clock.Time - recent.Peek().At));
+            var (vellisSpeed, playerSpeed) = (Vector3.Distance(first.Vellis, truth.Position) / span, Vector3.Distance(first.Player, player) / span);
+            trace.Add(new
+            {
+                blow = Clock.Time / 60,
+                died,
+                room = RoomOf(player),
+                distance = Vector3.Distance(truth.Position, player),
+                vellis = truth.Activity,
+                player = state.ToString(),
+                warned = senses.Warned,
+                heardDistance = senses.HeardDistance,
+                sinceFound,
+                flight,
+                foundFrom,
+                foundIn,
+                sinceHidden = Clock.Time - hidAt,
+                hidIn,
+                vellisSpeed,
+                playerSpeed,
+            });
+        }
+    }
+
+    static string RoomOf(Vector3 place)
+    {
+        foreach (var room in SceneObject.FindComponents<Room>())
+        {
+            var local = place - room.Transform.Position;
+            if (local.X >= room.Area.West && local.X <= room.Area.East && local.Z >= room.Area.South && local.Z <= room.Area.North
+                && local.Y > -0.5f && local.Y < room.Height)
+                return room.SceneObject.Name;
+        }
+        return "?";
+    }
+
+    static string Nearest<T>(Vector3 place) where T : Component =>
+        SceneObject.FindComponents<T>().MinBy(c => Vector3.Distance(c.Transform.Position, place))?.SceneObject.Name ?? "";
+
+    sealed record Sighting(float At, string Room, float Distance, float Lit, string Player, string Vellis, float Warned)
+    {
+        public float Flight { get; set; }
     }
 }
