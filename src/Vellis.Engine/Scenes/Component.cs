@@ -62,7 +62,7 @@ public abstract partial class Component : SceneMember
         created = true;
         AuthoredMembers.FillNearest(this);
         Lifecycle.Join(this);
-        Call(Callback.Create);
+        CallAtStart(Callback.Create);
     }
 
     internal void FollowActivity()
@@ -74,7 +74,7 @@ public abstract partial class Component : SceneMember
         IsActiveAndEnabled = live;
         if (live && !HasStarted)
             Lifecycle.StartLater(this);
-        Call(live ? Callback.Enable : Callback.Disable);
+        CallAtStart(live ? Callback.Enable : Callback.Disable);
     }
 
     internal void Start()
@@ -83,7 +83,7 @@ public abstract partial class Component : SceneMember
             return;
 
         HasStarted = true;
-        Call(Callback.Start);
+        CallAtStart(Callback.Start);
     }
 
     internal void End()
@@ -101,6 +101,14 @@ public abstract partial class Component : SceneMember
         }
 
         IsDestroyed = true;
+    }
+
+    void CallAtStart(Callback callback)
+    {
+        if (LoadTimes.Enabled)
+            LoadTimes.Call(this, callback);
+        else
+            Call(callback);
     }
 
     internal void Call(Callback callback)
