@@ -16,10 +16,11 @@ public static class LoadTimes
     static readonly Dictionary<(Type, string), (double Ms, int Count)> byType = [];
     static readonly HashSet<string> open = [];
 
-    public static bool Enabled { get; set; }
+    /// <summary>On from the start when the environment sets VELLIS_LOAD_PHASES, so that a player's start can be timed too.</summary>
+    public static bool Enabled { get; set; } = Environment.GetEnvironmentVariable("VELLIS_LOAD_PHASES") is { Length: > 0 };
 
-    /// <summary>Times the phase until the result is disposed.</summary>
-    public static Phase Measure(string name) => new(Enabled ? name : null);
+    /// <summary>Times the phase until the result is disposed. A phase with no name is not timed.</summary>
+    public static Phase Measure(string? name) => new(Enabled ? name : null);
 
     internal static void Build(Component component)
     {
