@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 
 namespace Vellis.Engine;
@@ -81,6 +82,24 @@ public static class BuildCache
             return;
         }
 
+        // A material only groups triangles, so its name is all that a mesh depends on.
+        if (value is Material material)
+        {
+            writer.Write(material.AssetName);
+            return;
+        }
+
+        switch (value)
+        {
+            case int[] numbers: WriteArray(writer, numbers); return;
+            case float[] numbers: WriteArray(writer, numbers); return;
+            case Vector2[] points: WriteArray(writer, points); return;
+            case Vector3[] points: WriteArray(writer, points); return;
+            case Vector4[] points: WriteArray(writer, points); return;
+            case Color[] colours: WriteArray(writer, colours); return;
+            case Matrix4x4[] poses: WriteArray(writer, poses); return;
+        }
+
         // An asset met again, as clips that mirror each other are, is named and not written twice.
         if (!type.IsValueType && !seen.Add(value))
         {
@@ -103,6 +122,21 @@ public static class BuildCache
             writer.Write(field.Name);
             Describe(writer, field.GetValue(value), seen);
         }
+    }
+
+    /// <summary>Writes the numbers of an array as they lie in memory, with its length.</summary>
+    public static void WriteArray<T>(BinaryWriter writer, T[] items) where T : unmanaged
+    {
+        writer.Write(items.Length);
+        writer.Write(MemoryMarshal.AsBytes(items.AsSpan()));
+    }
+
+    /// <summary>Reads what <see cref="WriteArray"/> wrote.</summary>
+    public static T[] ReadArray<T>(BinaryReader reader) where T : unmanaged
+    {
+        var items = new T[ReadCount(reader)];
+        reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(items.AsSpan()));
+        return items;
     }
 
     /// <summary>Reads a length that a whole entry could hold; anything else is damage, and the entry is built again.</summary>
@@ -194,8 +228,16 @@ public static class BuildCache
     static void Store<T>(string path, byte[] key, T result, Action<BinaryWriter, T> write)
     {
         using var body = new MemoryStream();
-        using (var writer = new BinaryWriter(body, System.Text.Encoding.UTF8, leaveOpen: true))
+        try
+        {
+            using var writer = new BinaryWriter(body, System.Text.Encoding.UTF8, leaveOpen: true);
             write(writer, result);
+        }
+        catch (NotSupportedException)
+        {
+            // Some results cannot be kept, such as a mesh with a material that has no name; they are built at each load.
+            return;
+        }
 
         string temporary = $"{path}.{Environment.ProcessId}.{Guid.NewGuid():N}.new";
         try

@@ -37,10 +37,17 @@ static class BenchCommand
     {
         Stage.Begin();
         var watch = Stopwatch.StartNew();
+        var worked = Process.GetCurrentProcess().TotalProcessorTime;
         Scenes.Open(scene);
         using (LoadTimes.Measure("first frame"))
             Stage.Step();
-        var report = new Dictionary<string, double> { ["loadMs"] = watch.Elapsed.TotalMilliseconds };
+
+        // On a shared machine the wall time of a load varies with what else runs; the processor time it took varies less.
+        var report = new Dictionary<string, double>
+        {
+            ["loadMs"] = watch.Elapsed.TotalMilliseconds,
+            ["loadCpuMs"] = (Process.GetCurrentProcess().TotalProcessorTime - worked).TotalMilliseconds,
+        };
         if (LoadTimes.Enabled)
         {
             Console.Write(LoadTimes.Report());

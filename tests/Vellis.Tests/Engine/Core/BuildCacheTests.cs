@@ -84,6 +84,67 @@ public sealed class BuildCacheTests : WorldTest
         }
     }
 
+    [Theory]
+    [InlineData("furniture/console")]
+    [InlineData("furniture/dining_table")]
+    [InlineData("furniture/chair")]
+    public void AMeshReadBackEqualsTheMeshWritten(string name)
+    {
+        var mesh = Assets.Load<Mesh>(name);
+        using var buffer = new MemoryStream();
+        using (var writer = new BinaryWriter(buffer, System.Text.Encoding.UTF8, leaveOpen: true))
+            Mesh.Write(writer, mesh);
+        buffer.Position = 0;
+        var copy = Mesh.Read(new BinaryReader(buffer));
+
+        Assert.True(mesh.Parts.Length > 1 && mesh.Solids.Length > 0, "The mesh shows too little.");
+        foreach (var field in typeof(Mesh).GetFields(BindingFlags.Instance | BindingFlags.Public))
+        {
+            var (want, got) = (field.GetValue(mesh), field.GetValue(copy));
+            if (want is MeshPart[] parts)
+            {
+                var copied = (MeshPart[])got!;
+                Assert.Equal(parts.Select(part => part.Material), copied.Select(part => part.Material));
+                Assert.Equal(parts.SelectMany(part => part.Indices), copied.SelectMany(part => part.Indices));
+            }
+            else
+            {
+                Assert.Equal(want as System.Collections.IEnumerable ?? Array.Empty<object>(), got as System.Collections.IEnumerable ?? Array.Empty<object>());
+            }
+        }
+    }
+
+    [Fact]
+    public void AKeyChangesWithAnythingThatIsReadAndWithNothingElse()
+    {
+        static string Key(AnimationClip clip)
+        {
+            using var buffer = new MemoryStream();
+            using (var writer = new BinaryWriter(buffer))
+                BuildCache.Describe(writer, clip.Poses);
+            return Convert.ToHexString(buffer.ToArray());
+        }
+
+        var run = Assets.Load<AnimationClip>("move/run");
+        string before = Key(run);
+        Assert.Equal(before, Key(new AnimationClip { Poses = [.. run.Poses] }));
+
+        // A pose that a key names is part of what the clip is made of.
+        var named = run.Poses.Select(key => key.Pose).OfType<BodyPose>().First();
+        var spine = named.Spine;
+        named.Spine = (spine ?? Vector3.Zero) + Vector3.UnitX;
+        try
+        {
+            Assert.NotEqual(before, Key(run));
+        }
+        finally
+        {
+            named.Spine = spine;
+        }
+
+        Assert.Equal(before, Key(run));
+    }
+
     static (NavGeometry, NavSettings) House()
     {
         NavLevels.House(seed: 3);
