@@ -26,8 +26,10 @@ public static class BuildCache
 
     static bool warnedUnwritable;
 
-    /// <summary>Where entries are kept; null keeps none, so that every result is built.</summary>
-    public static string? Folder { get; set; } = Path.Combine(ContentFiles.Root, "generated", "cache");
+    /// <summary>Where entries are kept; null keeps none, so that every result is built, as VELLIS_CONTENT_CACHE=off asks.</summary>
+    public static string? Folder { get; set; } = Environment.GetEnvironmentVariable("VELLIS_CONTENT_CACHE") == "off"
+        ? null
+        : Path.Combine(ContentFiles.Root, "generated", "cache");
 
     /// <summary>Counts for tests and the load profile: results taken from the cache, and results built.</summary>
     public static int Hits { get; private set; }
@@ -46,12 +48,18 @@ public static class BuildCache
             return build();
         }
 
-        byte[] key = Key(describe, build.Method.Module);
+        byte[] key;
+        using (LoadTimes.Measure("    content cache keys"))
+            key = Key(describe, build.Method.Module);
         string path = Path.Combine(Folder, $"{name}.{Builds(build.Method.Module)}.bin");
-        if (TryRead(path, key, read, out T? found))
+        bool isFound;
+        T? found;
+        using (LoadTimes.Measure("    content cache reads"))
+            isFound = TryRead(path, key, read, out found);
+        if (isFound)
         {
             Hits++;
-            return found;
+            return found!;
         }
 
         Misses++;
@@ -80,24 +88,6 @@ public static class BuildCache
         {
             writer.Write(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
             return;
-        }
-
-        // A material only groups triangles, so its name is all that a mesh depends on.
-        if (value is Material material)
-        {
-            writer.Write(material.AssetName);
-            return;
-        }
-
-        switch (value)
-        {
-            case int[] numbers: WriteArray(writer, numbers); return;
-            case float[] numbers: WriteArray(writer, numbers); return;
-            case Vector2[] points: WriteArray(writer, points); return;
-            case Vector3[] points: WriteArray(writer, points); return;
-            case Vector4[] points: WriteArray(writer, points); return;
-            case Color[] colours: WriteArray(writer, colours); return;
-            case Matrix4x4[] poses: WriteArray(writer, poses); return;
         }
 
         // An asset met again, as clips that mirror each other are, is named and not written twice.

@@ -60,7 +60,8 @@ public static class LoadTimes
         var text = new StringBuilder();
         text.AppendLine($"{JitInfo.GetCompiledMethodCount(),8} methods compiled in {JitInfo.GetCompilationTime().TotalMilliseconds:0} ms since the start, on every thread");
         text.AppendLine($"{BuildCache.Hits,8} results taken from the content cache, {BuildCache.Misses} built");
-        foreach (var (name, ms, jit) in phases)
+        // A phase met again, as the objects that a generator builds are, adds to the first.
+        foreach (var (name, ms, jit) in phases.GroupBy(phase => phase.Name).Select(same => (same.Key, same.Sum(phase => phase.Ms), same.Sum(phase => phase.JitMs))))
             text.AppendLine($"{ms,8:0.0} ms {jit,7:0.0} compiling on this thread  {name}");
         foreach (var ((type, callback), (ms, count)) in byType.OrderByDescending(entry => entry.Value.Ms).Take(SlowestTypes))
             text.AppendLine($"{ms,8:0.0} ms  {count,5} x {type.Name}.{callback}");

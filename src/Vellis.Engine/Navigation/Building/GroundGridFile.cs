@@ -42,8 +42,7 @@ static class GroundGridFile
         writer.Write(grid.Width);
         writer.Write(grid.Depth);
         writer.Write(grid.Radius);
-        foreach (int start in grid.ColumnStart)
-            writer.Write(start);
+        BuildCache.WriteArray(writer, grid.ColumnStart);
 
         writer.Write(grid.Cells.Length);
         foreach (var cell in grid.Cells)
@@ -58,16 +57,8 @@ static class GroundGridFile
                 writer.Write(cell.Next[side]);
         }
 
-        writer.Write(grid.Obstacles.Length);
-        foreach (var point in grid.Obstacles)
-        {
-            writer.Write(point.X);
-            writer.Write(point.Y);
-        }
-
-        writer.Write(built.Usable.Length);
-        foreach (bool usable in built.Usable)
-            writer.Write(usable);
+        BuildCache.WriteArray(writer, grid.Obstacles);
+        BuildCache.WriteArray(writer, built.Usable);
     }
 
     public static (GroundGrid Grid, bool[] Usable) Read(BinaryReader reader)
@@ -76,8 +67,10 @@ static class GroundGridFile
         float cellSize = reader.ReadSingle();
         int width = BuildCache.ReadCount(reader), depth = BuildCache.ReadCount(reader);
         var grid = new GroundGrid(origin, cellSize, width, depth) { Radius = reader.ReadSingle() };
-        for (int i = 0; i < grid.ColumnStart.Length; i++)
-            grid.ColumnStart[i] = reader.ReadInt32();
+        var columns = BuildCache.ReadArray<int>(reader);
+        if (columns.Length != grid.ColumnStart.Length)
+            throw new InvalidDataException("the columns do not fit the grid");
+        columns.CopyTo(grid.ColumnStart);
 
         grid.Cells = new NavCell[BuildCache.ReadCount(reader)];
         for (int i = 0; i < grid.Cells.Length; i++)
@@ -91,13 +84,10 @@ static class GroundGridFile
                 cell.Next[side] = reader.ReadInt32();
         }
 
-        grid.Obstacles = new Vector2[BuildCache.ReadCount(reader)];
-        for (int i = 0; i < grid.Obstacles.Length; i++)
-            grid.Obstacles[i] = new Vector2(reader.ReadSingle(), reader.ReadSingle());
-
-        var usable = new bool[BuildCache.ReadCount(reader)];
-        for (int i = 0; i < usable.Length; i++)
-            usable[i] = reader.ReadBoolean();
+        grid.Obstacles = BuildCache.ReadArray<Vector2>(reader);
+        var usable = BuildCache.ReadArray<bool>(reader);
+        if (grid.Obstacles.Length != grid.Cells.Length || usable.Length != grid.Cells.Length)
+            throw new InvalidDataException("the cells' lists differ in length");
         return (grid, usable);
     }
 

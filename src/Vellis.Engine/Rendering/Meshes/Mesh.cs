@@ -46,65 +46,10 @@ public sealed class Mesh : Asset, IContentReadable
     {
         // Reading comes first, as it may build the meshes that this one is made of.
         var shapes = reader.Read<ModelShape[]>(node);
-        if (AssetName.Length == 0)
-        {
-            Build(shapes, this);
-            return;
-        }
-
-        var built = BuildCache.Get($"mesh-{AssetName.Replace('/', '.')}", writer => BuildCache.Describe(writer, shapes), () => Build(shapes, new Mesh()), Write, Read);
-        (Positions, Normals, Uvs, Colors, Parts, Solids) = (built.Positions, built.Normals, built.Uvs, built.Colors, built.Parts, built.Solids);
-        Changed();
-    }
-
-    static Mesh Build(ModelShape[] shapes, Mesh mesh)
-    {
         builder.Clear();
         builder.Shade = ModelShape.UsualShade;
         foreach (var shape in shapes)
             shape.AddTo(builder);
-        return builder.WriteTo(mesh);
-    }
-
-    // What a builder makes; a mesh written in content has no skin.
-    internal static void Write(BinaryWriter writer, Mesh mesh)
-    {
-        BuildCache.WriteArray(writer, mesh.Positions);
-        BuildCache.WriteArray(writer, mesh.Normals);
-        BuildCache.WriteArray(writer, mesh.Uvs);
-        BuildCache.WriteArray(writer, mesh.Colors);
-        BuildCache.WriteArray(writer, mesh.Solids);
-        writer.Write(mesh.Parts.Length);
-        foreach (var part in mesh.Parts)
-        {
-            if (part.Material is { AssetName.Length: 0 })
-                throw new NotSupportedException("a material written in place cannot be found again by name");
-            writer.Write(part.Material?.AssetName ?? "");
-            BuildCache.WriteArray(writer, part.Indices);
-        }
-    }
-
-    internal static Mesh Read(BinaryReader reader)
-    {
-        var mesh = new Mesh
-        {
-            Positions = BuildCache.ReadArray<Vector3>(reader),
-            Normals = BuildCache.ReadArray<Vector3>(reader),
-            Uvs = BuildCache.ReadArray<Vector2>(reader),
-            Colors = BuildCache.ReadArray<Color>(reader),
-            Solids = BuildCache.ReadArray<Matrix4x4>(reader),
-        };
-        mesh.Parts = new MeshPart[BuildCache.ReadCount(reader)];
-        for (int i = 0; i < mesh.Parts.Length; i++)
-        {
-            string material = reader.ReadString();
-            mesh.Parts[i] = new MeshPart(BuildCache.ReadArray<int>(reader), material.Length == 0 ? null : Assets.Load<Material>(material));
-        }
-
-        int vertices = mesh.Positions.Length;
-        if (mesh.Normals.Length != vertices || mesh.Uvs.Length != vertices || mesh.Colors.Length is not 0 && mesh.Colors.Length != vertices
-            || mesh.Parts.Any(part => part.Indices.Any(index => (uint)index >= (uint)vertices)))
-            throw new InvalidDataException("a mesh whose parts do not fit together");
-        return mesh;
+        builder.WriteTo(this);
     }
 }

@@ -84,36 +84,6 @@ public sealed class BuildCacheTests : WorldTest
         }
     }
 
-    [Theory]
-    [InlineData("furniture/console")]
-    [InlineData("furniture/dining_table")]
-    [InlineData("furniture/chair")]
-    public void AMeshReadBackEqualsTheMeshWritten(string name)
-    {
-        var mesh = Assets.Load<Mesh>(name);
-        using var buffer = new MemoryStream();
-        using (var writer = new BinaryWriter(buffer, System.Text.Encoding.UTF8, leaveOpen: true))
-            Mesh.Write(writer, mesh);
-        buffer.Position = 0;
-        var copy = Mesh.Read(new BinaryReader(buffer));
-
-        Assert.True(mesh.Parts.Length > 1 && mesh.Solids.Length > 0, "The mesh shows too little.");
-        foreach (var field in typeof(Mesh).GetFields(BindingFlags.Instance | BindingFlags.Public))
-        {
-            var (want, got) = (field.GetValue(mesh), field.GetValue(copy));
-            if (want is MeshPart[] parts)
-            {
-                var copied = (MeshPart[])got!;
-                Assert.Equal(parts.Select(part => part.Material), copied.Select(part => part.Material));
-                Assert.Equal(parts.SelectMany(part => part.Indices), copied.SelectMany(part => part.Indices));
-            }
-            else
-            {
-                Assert.Equal(want as System.Collections.IEnumerable ?? Array.Empty<object>(), got as System.Collections.IEnumerable ?? Array.Empty<object>());
-            }
-        }
-    }
-
     [Fact]
     public void AKeyChangesWithAnythingThatIsReadAndWithNothingElse()
     {
