@@ -44,7 +44,10 @@ static class GameLoop
         Log.Info($"The first picture was drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after the start.");
         if (!LoadTimes.Enabled)
             return;
-        foreach (string line in LoadTimes.Report().Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        // A scene may keep ordinary lines out of the log, so what was asked for also goes to standard error.
+        string report = LoadTimes.Report();
+        Console.Error.Write(report);
+        foreach (string line in report.Split('\n', StringSplitOptions.RemoveEmptyEntries))
             Log.Info(line);
         LoadTimes.Enabled = false;
     }
