@@ -25,6 +25,8 @@ public static class BuildCache
     static readonly byte[] magic = "VLBC"u8.ToArray();
 
     static bool warnedUnwritable;
+    static int hits;
+    static int misses;
 
     /// <summary>Where entries are kept; null keeps none, so that every result is built, as VELLIS_CONTENT_CACHE=off asks.</summary>
     public static string? Folder { get; set; } = Environment.GetEnvironmentVariable("VELLIS_CONTENT_CACHE") == "off"
@@ -32,9 +34,9 @@ public static class BuildCache
         : Path.Combine(ContentFiles.Root, "generated", "cache");
 
     /// <summary>Counts for tests and the load profile: results taken from the cache, and results built.</summary>
-    public static int Hits { get; private set; }
+    public static int Hits => hits;
 
-    public static int Misses { get; private set; }
+    public static int Misses => misses;
 
     /// <summary>
     /// The result for the inputs that <paramref name="describe"/> writes: read from the entry called
@@ -44,25 +46,19 @@ public static class BuildCache
     {
         if (Folder is null)
         {
-            Misses++;
+            Interlocked.Increment(ref misses);
             return build();
         }
 
-        byte[] key;
-        using (LoadTimes.Measure("    content cache keys"))
-            key = Key(describe, build.Method.Module);
+        byte[] key = Key(describe, build.Method.Module);
         string path = Path.Combine(Folder, $"{name}.{Builds(build.Method.Module)}.bin");
-        bool isFound;
-        T? found;
-        using (LoadTimes.Measure("    content cache reads"))
-            isFound = TryRead(path, key, read, out found);
-        if (isFound)
+        if (TryRead(path, key, read, out T? found))
         {
-            Hits++;
-            return found!;
+            Interlocked.Increment(ref hits);
+            return found;
         }
 
-        Misses++;
+        Interlocked.Increment(ref misses);
         T built = build();
         Store(path, key, built, write);
         return built;
@@ -187,7 +183,9 @@ public static class BuildCache
 
     static bool Refuse(string path, string reason)
     {
-        Log.Info($"The cached {Path.GetFileName(path)} {reason}, so it is built again.");
+        // The log belongs to the game's thread; a worker that parses ahead only builds again.
+        if (!Thread.CurrentThread.IsBackground)
+            Log.Info($"The cached {Path.GetFileName(path)} {reason}, so it is built again.");
         return false;
     }
 

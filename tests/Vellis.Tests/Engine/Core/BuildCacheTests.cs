@@ -115,6 +115,60 @@ public sealed class BuildCacheTests : WorldTest
         Assert.Equal(before, Key(run));
     }
 
+    [Fact]
+    public void ParsedContentFromTheCacheEqualsContentParsedAtTheStart()
+    {
+        // The clips share values through anchors.
+        var files = ContentFiles.List("animation/clips").Select(name => $"animation/clips/{name}.yaml")
+            .Concat(ContentFiles.List("scenes").Select(name => $"scenes/{name}.yaml"))
+            .Select(path => (path, ContentFiles.ReadText(path))).ToList();
+        var texts = files.ToDictionary(file => file.Item1, file => file.Item2);
+        ContentNode Parse(string path) => YamlParser.Parse(texts[path], "content/" + path);
+
+        int hits = BuildCache.Hits;
+        var built = ParsedContent.Fetch(files, Parse)!;
+        var cached = ParsedContent.Fetch(files, Parse)!;
+        Assert.Equal(hits + 1, BuildCache.Hits);
+
+        Assert.Equal(built.Keys, cached.Keys);
+        foreach (var (path, node) in built)
+            AssertSameNode(node, cached[path], new(ReferenceEqualityComparer.Instance));
+
+        // A file that has changed is parsed again.
+        files[0] = (files[0].Item1, files[0].Item2 + "\n# changed\n");
+        texts[files[0].Item1] = files[0].Item2;
+        ParsedContent.Fetch(files, Parse);
+        Assert.Equal(hits + 1, BuildCache.Hits);
+    }
+
+    /// <summary>Equal nodes, and the same ones shared where an anchor shares them.</summary>
+    static void AssertSameNode(ContentNode expected, ContentNode actual, Dictionary<ContentNode, ContentNode> seen)
+    {
+        if (seen.TryGetValue(expected, out var earlier))
+        {
+            Assert.Same(earlier, actual);
+            return;
+        }
+
+        seen.Add(expected, actual);
+        Assert.Equal((expected.File, expected.Line, expected.IsScalar, expected.IsList, expected.IsMap), (actual.File, actual.Line, actual.IsScalar, actual.IsList, actual.IsMap));
+        if (expected.IsScalar)
+            Assert.Equal(expected.Text, actual.Text);
+        if (expected.IsList)
+        {
+            Assert.Equal(expected.Items.Count, actual.Items.Count);
+            foreach (var (want, got) in expected.Items.Zip(actual.Items))
+                AssertSameNode(want, got, seen);
+        }
+
+        if (expected.IsMap)
+        {
+            Assert.Equal(expected.Entries.Select(entry => entry.Key), actual.Entries.Select(entry => entry.Key));
+            foreach (var (want, got) in expected.Entries.Zip(actual.Entries))
+                AssertSameNode(want.Value, got.Value, seen);
+        }
+    }
+
     static (NavGeometry, NavSettings) House()
     {
         NavLevels.House(seed: 3);
