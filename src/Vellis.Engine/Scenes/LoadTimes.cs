@@ -48,13 +48,6 @@ public static class LoadTimes
         byType[key] = (ms + Stopwatch.GetElapsedTime(start).TotalMilliseconds, count + 1);
     }
 
-    public static void Clear()
-    {
-        phases.Clear();
-        byType.Clear();
-        open.Clear();
-    }
-
     public static string Report()
     {
         var text = new StringBuilder();
