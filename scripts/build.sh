@@ -42,12 +42,22 @@ stale() {
     -path "$root/content/generated" -prune -o -newer "$stamp" -print -quit 2>/dev/null)" ]
 }
 
-# ready PROJECT FOLDER: compiles PROJECT ahead of time into FOLDER unless nothing has changed since it last did.
-# The stamp is taken before the build, so that a change made while it runs is seen by the next one.
+# ready PROJECT FOLDER: compiles PROJECT ahead of time into FOLDER unless nothing has changed since it last did, and
+# fills the content cache with what loading each scene would build. The stamp is taken before the build, so that a
+# change made while it runs is seen by the next one.
 ready() {
   stale "$2/.built" "$root/$1" || return 0
   mkdir -p "$2"
   date >"$2/.building"
   compile_ahead "$1" "$2"
+  fill_cache "$2"
   mv "$2/.building" "$2/.built"
+}
+
+# fill_cache FOLDER: the game in FOLDER loads every scene once without a window. A fault in it is left for the game to
+# report, so that a scene that cannot load does not stop the others from being played.
+fill_cache() {
+  local game=$1/Vellis.Desktop.dll
+  [ -f "$game" ] || return 0
+  dotnet "$game" --fill-cache >/dev/null 2>&1 || echo "Could not prepare every scene ahead; they will be prepared as they load." >&2
 }

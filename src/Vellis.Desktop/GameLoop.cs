@@ -17,11 +17,16 @@ static class GameLoop
         // The runtime ends the process after this; the log is written through, so the line is on disk by then.
         AppDomain.CurrentDomain.UnhandledException += (_, failure) => Log.Error($"Vellis failed and ends: {failure.ExceptionObject}");
         using var ends = new EndRequests();
+        var opening = LoadTimes.Measure("opening the window");
         using var window = new GameWindow { IsPaced = true };
-        VellisGame.Begin(options.Seed ?? Random.Shared.Next(), options.DataFolder ?? UsualDataFolder());
+        opening.Dispose();
+        using (LoadTimes.Measure("starting the game"))
+            VellisGame.Begin(options.Seed ?? Random.Shared.Next(), options.DataFolder ?? UsualDataFolder());
         Clock.StartedAt = DateTime.Now;
+        var starting = LoadTimes.Measure("opening the sound device");
         using var sound = new SoundDevice();
         var input = new DesktopInput(options.Touch);
+        starting.Dispose();
         try
         {
             Scenes.Open(scene);
@@ -32,6 +37,19 @@ static class GameLoop
             Simulation.Shutdown();
             Log.Close();
         }
+    }
+
+    static void ReportStart()
+    {
+        Log.Info($"The first picture was drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms after the start.");
+        if (!LoadTimes.Enabled)
+            return;
+        // A scene may keep ordinary lines out of the log, so what was asked for also goes to standard error.
+        string report = LoadTimes.Report();
+        Console.Error.Write(report);
+        foreach (string line in report.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            Log.Info(line);
+        LoadTimes.Enabled = false;
     }
 
     static string UsualDataFolder() =>
@@ -62,12 +80,18 @@ static class GameLoop
             long now = Stopwatch.GetTimestamp();
 
             input.Poll();
+            var stepping = LoadTimes.Measure(frame == 1 ? "first frame" : null);
             Simulation.Step(frame == 1 ? 1f / 60 : (float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds);
+            stepping.Dispose();
             previous = now;
             isLast = frame == options.Frames || window.CloseRequested || Simulation.QuitRequested || ends.Signal is not null;
             string? capture = Host.PendingCapture is { } name ? Path.Combine(options.DataFolder ?? UsualDataFolder(), name) : null;
             Host.PendingCapture = null;
+            var drawing = LoadTimes.Measure(frame == 1 ? "first picture" : null);
             window.Draw(isLast ? options.Screenshot : capture, viewpoint);
+            drawing.Dispose();
+            if (frame == 1)
+                ReportStart();
         }
 
         if (ends.Signal is { } signal)

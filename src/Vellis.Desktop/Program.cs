@@ -12,8 +12,9 @@ var viewpoint = new Option<string>("--viewpoint")
     Description = "Look from this viewpoint of the scene, without the interface, as ./dev shots does; the scene plays on.",
     HelpName = "NAME",
 };
-var command = new RootCommand("Vellis, a horror game.") { scene, touch, seed, dataFolder, frames, screenshot, viewpoint };
-command.SetAction(given => Start(new RunOptions(
+var fillCache = new Option<bool>("--fill-cache") { Description = "Load every scene without a window, so that the content cache holds what loads would build, and quit.", Hidden = true };
+var command = new RootCommand("Vellis, a horror game.") { scene, touch, seed, dataFolder, frames, screenshot, viewpoint, fillCache };
+command.SetAction(given => given.GetValue(fillCache) ? FillCache() : Start(new RunOptions(
     given.GetValue(scene), given.GetValue(touch), Number(given, seed),
     given.GetValue(dataFolder), Number(given, frames), given.GetValue(screenshot), given.GetValue(viewpoint))));
 
@@ -42,6 +43,18 @@ static int Start(RunOptions options)
     {
         return Refuse(exception.Message);
     }
+}
+
+// The build runs this once the game is compiled, so that a player's first load of each scene finds its results ready.
+static int FillCache()
+{
+    VellisGame.Begin(0, null);
+    foreach (string name in Scenes.Names)
+        Scenes.Open(name);
+    Simulation.Shutdown();
+    foreach (string error in Log.Errors)
+        Console.Error.WriteLine(error);
+    return Log.ErrorCount == 0 ? 0 : 1;
 }
 
 static int Refuse(string reason)

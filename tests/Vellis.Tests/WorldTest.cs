@@ -15,6 +15,9 @@ public abstract class WorldTest : IDisposable
     {
         ContentFiles.AddFolder(Path.Combine(ContentFiles.Root, "..", "tests", "Vellis.Tests", "Fixtures"));
         ContentTypes.Register(typeof(WorldTest).Assembly);
+
+        // Tests build everything; the one that tests the cache gives it a folder of its own.
+        BuildCache.Folder = null;
     }
 
     protected WorldTest()

@@ -26,8 +26,12 @@ public static class NavMesh
     /// </summary>
     internal static NavSurface? Pending { get; set; }
 
-    /// <summary>Replaces the mesh by one built from the geometry, or from as much of it as lies within a box.</summary>
-    public static void Build(NavGeometry geometry, NavSettings settings, NavBox? within = null)
+    /// <summary>
+    /// Replaces the mesh by one built from the geometry, or from as much of it as lies within a box. With a
+    /// <paramref name="cacheName"/>, the ground is taken from the <see cref="BuildCache"/> entry of that name when it was
+    /// built from the same geometry and settings.
+    /// </summary>
+    public static void Build(NavGeometry geometry, NavSettings settings, NavBox? within = null, string? cacheName = null)
     {
         Remove();
         var (min, max) = (geometry.Min, geometry.Max);
@@ -40,7 +44,14 @@ public static class NavMesh
             return;
         }
 
-        (Grid, bool[] usable) = GroundGridBuilder.Build(geometry, settings, min, max);
+        (Grid, bool[] usable) = cacheName is null
+            ? GroundGridBuilder.Build(geometry, settings, min, max)
+            : BuildCache.Get(
+                cacheName,
+                writer => GroundGridFile.Describe(writer, geometry, settings, min, max),
+                () => GroundGridBuilder.Build(geometry, settings, min, max),
+                GroundGridFile.Write,
+                GroundGridFile.Read);
         polygons = new NavPolygons(Grid, usable, settings);
         search = new PathSearch();
 

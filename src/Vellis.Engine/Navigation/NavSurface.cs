@@ -39,7 +39,7 @@ public sealed class NavSurface : Component
     void Build(List<Collider> colliders, List<NavArea> areas)
     {
         NavMesh.Pending = null;
-        NavMesh.Build(Gather(colliders, areas), Settings, Within);
+        NavMesh.Build(Gather(colliders, areas), Settings, Within, $"navigation-{SceneObject.Scene.Name}");
         current = this;
     }
 

@@ -62,7 +62,7 @@ public abstract partial class Component : SceneMember
         created = true;
         AuthoredMembers.FillNearest(this);
         Lifecycle.Join(this);
-        Call(Callback.Create);
+        CallTimed(Callback.Create);
     }
 
     internal void FollowActivity()
@@ -74,7 +74,7 @@ public abstract partial class Component : SceneMember
         IsActiveAndEnabled = live;
         if (live && !HasStarted)
             Lifecycle.StartLater(this);
-        Call(live ? Callback.Enable : Callback.Disable);
+        CallTimed(live ? Callback.Enable : Callback.Disable);
     }
 
     internal void Start()
@@ -83,7 +83,7 @@ public abstract partial class Component : SceneMember
             return;
 
         HasStarted = true;
-        Call(Callback.Start);
+        CallTimed(Callback.Start);
     }
 
     internal void End()
@@ -101,6 +101,15 @@ public abstract partial class Component : SceneMember
         }
 
         IsDestroyed = true;
+    }
+
+    // The callbacks that a load makes, timed when asked for.
+    void CallTimed(Callback callback)
+    {
+        if (LoadTimes.Enabled)
+            LoadTimes.Call(this, callback);
+        else
+            Call(callback);
     }
 
     internal void Call(Callback callback)

@@ -48,7 +48,13 @@ public static class Scenes
     }
 
     /// <summary>Replaces the loaded scenes at once. For hosts and tests, between frames; broken content throws.</summary>
-    public static Scene Open(string name) => Switch(name, SceneFiles.Read(name), additive: false);
+    public static Scene Open(string name)
+    {
+        List<ContentNode> objects;
+        using (LoadTimes.Measure("reading the scene and its templates"))
+            objects = SceneFiles.Read(name);
+        return Switch(name, objects, additive: false);
+    }
 
     /// <summary>As <see cref="Open(string)"/>, for a list of objects written as YAML.</summary>
     public static Scene OpenText(string yaml, bool additive = false) =>
@@ -120,7 +126,8 @@ public static class Scenes
     static Scene Switch(string name, List<ContentNode> objects, bool additive)
     {
         var scene = new Scene(name);
-        ObjectBuilder.Build(objects, scene);
+        using (LoadTimes.Measure("building objects"))
+            ObjectBuilder.Build(objects, scene);
 
         if (!additive)
         {
@@ -132,9 +139,12 @@ public static class Scenes
 
         loaded.Add(scene);
         scene.IsLoaded = true;
-        Lifecycle.Refresh(scene.RootObjects());
-        Log.Guard(() => Loaded?.Invoke(scene), name);
-        Lifecycle.StartNew();
+        using (LoadTimes.Measure("creating and enabling components"))
+            Lifecycle.Refresh(scene.RootObjects());
+        using (LoadTimes.Measure("scene loaded handlers"))
+            Log.Guard(() => Loaded?.Invoke(scene), name);
+        using (LoadTimes.Measure("starting components"))
+            Lifecycle.StartNew();
         return scene;
     }
 

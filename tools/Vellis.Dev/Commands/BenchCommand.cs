@@ -19,10 +19,12 @@ static class BenchCommand
         var window = new Option<bool>("--window") { Description = "Draw every frame too." };
         var tour = new Option<bool>("--tour") { Description = "With --window: turn a full circle at each viewpoint, and list their times." };
         var seconds = new Option<float>("--seconds") { Description = "Time this many game seconds of random input instead of a playthrough." };
-        var command = new Command("bench", "Time a scene. The last line is JSON.") { scene, window, tour, seconds };
+        var phases = new Option<bool>("--load-phases") { Description = "List where the load spent its time." };
+        var command = new Command("bench", "Time a scene. The last line is JSON.") { scene, window, tour, seconds, phases };
         command.SetAction(parsed =>
         {
             using var shown = parsed.GetValue(window) ? new GameWindow() : null;
+            LoadTimes.Enabled = parsed.GetValue(phases);
             Run(parsed.GetValue(scene)!, shown, parsed.GetValue(tour), parsed.GetValue(seconds));
             foreach (string error in Log.Errors)
                 Console.Error.WriteLine(error);
@@ -35,9 +37,22 @@ static class BenchCommand
     {
         Stage.Begin();
         var watch = Stopwatch.StartNew();
+        var worked = Process.GetCurrentProcess().TotalProcessorTime;
         Scenes.Open(scene);
-        Stage.Step();
-        var report = new Dictionary<string, double> { ["loadMs"] = watch.Elapsed.TotalMilliseconds };
+        using (LoadTimes.Measure("first frame"))
+            Stage.Step();
+
+        // On a shared machine the wall time of a load varies with what else runs; the processor time it took varies less.
+        var report = new Dictionary<string, double>
+        {
+            ["loadMs"] = watch.Elapsed.TotalMilliseconds,
+            ["loadCpuMs"] = (Process.GetCurrentProcess().TotalProcessorTime - worked).TotalMilliseconds,
+        };
+        if (LoadTimes.Enabled)
+        {
+            Console.Write(LoadTimes.Report());
+            LoadTimes.Enabled = false;
+        }
 
         var times = new Times(window);
         Stage.Stepped += times.Note;

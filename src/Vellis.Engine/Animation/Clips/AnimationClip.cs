@@ -56,8 +56,8 @@ public sealed class AnimationClip : Asset
     }
 
     IEnumerable<ChannelCurve> BodyCurves() =>
-        MirrorOf is not null ? PoseBaker.Bake(MirrorOf, mirror: true)
-        : Poses.Count > 0 || Sways.Count > 0 || Gait is not null ? PoseBaker.Bake(this, mirror: false)
+        MirrorOf is not null ? PoseBaker.BakeOrFetch(MirrorOf, mirror: true)
+        : Poses.Count > 0 || Sways.Count > 0 || Gait is not null ? PoseBaker.BakeOrFetch(this, mirror: false)
         : [];
 }
 

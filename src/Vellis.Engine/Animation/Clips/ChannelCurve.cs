@@ -23,6 +23,8 @@ abstract class ChannelCurve(ClipChannel channel)
 /// <summary>Evenly spaced frames.</summary>
 sealed class BakedCurve(ClipChannel channel, Vector4[] frames) : ChannelCurve(channel)
 {
+    public Vector4[] Frames => frames;
+
     public override Vector4 Sample(float normalizedTime, out object? thing)
     {
         thing = null;

@@ -33,9 +33,55 @@ sealed class PoseBaker
         }
     }
 
-    public static IEnumerable<ChannelCurve> Bake(AnimationClip clip, bool mirror) => new PoseBaker(clip).Bake(mirror);
+    public static List<BakedCurve> Bake(AnimationClip clip, bool mirror) => new PoseBaker(clip).Bake(mirror);
 
-    List<ChannelCurve> Bake(bool mirror)
+    /// <summary>As <see cref="Bake(AnimationClip, bool)"/>, by way of the <see cref="BuildCache"/>.</summary>
+    public static List<BakedCurve> BakeOrFetch(AnimationClip clip, bool mirror) => BuildCache.Get(
+        $"poses-{clip.AssetName.Replace('/', '.')}{(mirror ? "-mirrored" : "")}",
+        writer =>
+        {
+            writer.Write(mirror);
+            foreach (object? input in (ReadOnlySpan<object?>)[clip.Length, clip.Loop, clip.Travel, clip.Poses, clip.Sways, clip.Gait])
+                BuildCache.Describe(writer, input);
+        },
+        () => Bake(clip, mirror),
+        Write,
+        Read);
+
+    static void Write(BinaryWriter writer, List<BakedCurve> curves)
+    {
+        writer.Write(curves.Count);
+        foreach (var curve in curves)
+        {
+            writer.Write(curve.Channel.Target);
+            writer.Write(curve.Channel.Property);
+            writer.Write(curve.Frames.Length);
+            foreach (var frame in curve.Frames)
+            {
+                writer.Write(frame.X);
+                writer.Write(frame.Y);
+                writer.Write(frame.Z);
+                writer.Write(frame.W);
+            }
+        }
+    }
+
+    static List<BakedCurve> Read(BinaryReader reader)
+    {
+        var curves = new List<BakedCurve>();
+        for (int count = BuildCache.ReadCount(reader); curves.Count < count;)
+        {
+            var channel = new ClipChannel(reader.ReadString(), reader.ReadString());
+            var frames = new Vector4[BuildCache.ReadCount(reader)];
+            for (int i = 0; i < frames.Length; i++)
+                frames[i] = new Vector4(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+            curves.Add(new BakedCurve(channel, frames));
+        }
+
+        return curves;
+    }
+
+    List<BakedCurve> Bake(bool mirror)
     {
         bool still = keys.Count <= (clip.Loop && clip.Poses.Count < 2 ? 2 : 1) && clip.Sways.Count == 0 && clip.Gait is null;
         int steps = still ? 1 : Math.Max(clip.Gait is null ? 1 : FramesPerStride, (int)MathF.Ceiling(clip.Length * FramesPerSecond));
@@ -59,7 +105,7 @@ sealed class PoseBaker
             }
         }
 
-        List<ChannelCurve> curves = [new BakedCurve(new ClipChannel(nameof(Bone.pelvis), ClipChannel.Shift), hips)];
+        List<BakedCurve> curves = [new BakedCurve(new ClipChannel(nameof(Bone.pelvis), ClipChannel.Shift), hips)];
         curves.AddRange(turns.Select((bone, i) => new BakedCurve(new ClipChannel(((Bone)i).ToString(), ClipChannel.Rotation), bone)));
         return curves;
     }

@@ -10,6 +10,7 @@ public static class ContentFiles
     static readonly ConcurrentDictionary<string, Lazy<ContentNode>> parsed = [];
     static readonly ConcurrentDictionary<string, string> index = [];
     static Task? parsingAhead;
+    static ManualResetEventSlim? cacheChecked;
 
     static ContentFiles()
     {
@@ -67,11 +68,27 @@ public static class ContentFiles
         return reader.ReadToEnd();
     }
 
-    public static ContentNode ReadYaml(string path) =>
+    public static ContentNode ReadYaml(string path)
+    {
+        // What the cache holds is there within moments; parsing the same file meanwhile would only compete with it.
+        cacheChecked?.Wait();
+        return Parse(path);
+    }
+
+    static ContentNode Parse(string path) =>
         parsed.GetOrAdd(path, static path => new(() => YamlParser.Parse(ReadText(path), "content/" + path))).Value;
 
-    /// <summary>Starts parsing every file on another thread, so that a scene seldom has to wait for one.</summary>
-    public static void ParseAhead() => parsingAhead ??= Task.Factory.StartNew(ParseAll, TaskCreationOptions.LongRunning);
+    /// <summary>
+    /// Starts parsing every file on another thread, so that a scene seldom has to wait for one; when nothing has changed
+    /// since the last start, the parsed files come from the content cache instead.
+    /// </summary>
+    public static void ParseAhead()
+    {
+        if (parsingAhead != null)
+            return;
+        cacheChecked = new ManualResetEventSlim();
+        parsingAhead = Task.Factory.StartNew(ParseAll, TaskCreationOptions.LongRunning);
+    }
 
     /// <summary>
     /// The definition called "house/oak" in a folder: the file house/oak.yaml, or else the key "oak" of house.yaml.
@@ -93,11 +110,33 @@ public static class ContentFiles
 
     static void ParseAll()
     {
-        foreach (var path in index.Keys.Where(path => path.EndsWith(Extension)).OrderDescending(StringComparer.Ordinal))
+        List<string> paths = [.. index.Keys.Where(path => path.EndsWith(Extension)).OrderDescending(StringComparer.Ordinal)];
+        try
+        {
+            var files = paths.Select(path => (path, ReadText(path))).ToList();
+            var cached = ParsedContent.Fetch(files, path =>
+            {
+                // Building: the files are parsed here as they would be anyway, and anyone who needs one may go on.
+                cacheChecked!.Set();
+                return Parse(path);
+            });
+            foreach (var (path, node) in cached ?? [])
+                parsed.TryAdd(path, new Lazy<ContentNode>(node));
+        }
+        catch (ContentException)
+        {
+            // A file that cannot be read is reported to whoever asks for it.
+        }
+        finally
+        {
+            cacheChecked!.Set();
+        }
+
+        foreach (var path in paths)
         {
             try
             {
-                ReadYaml(path);
+                Parse(path);
             }
             catch (ContentException)
             {

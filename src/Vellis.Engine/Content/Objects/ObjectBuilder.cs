@@ -16,8 +16,12 @@ sealed class ObjectBuilder(Scene scene)
     public static void Build(List<ContentNode> objects, Scene scene)
     {
         var builder = new ObjectBuilder(scene);
-        foreach (var node in objects)
-            builder.Add(node, null);
+        using (LoadTimes.Measure("  objects and plain values"))
+        {
+            foreach (var node in objects)
+                builder.Add(node, null);
+        }
+
         builder.Finish();
     }
 
@@ -73,8 +77,11 @@ sealed class ObjectBuilder(Scene scene)
 
     void Finish()
     {
-        foreach (var (component, fields) in components)
-            RunGenerator(component, fields);
+        using (LoadTimes.Measure("  generators"))
+        {
+            foreach (var (component, fields) in components)
+                RunGenerator(component, fields);
+        }
 
         foreach (var (child, parent) in adoptions)
         {
@@ -84,6 +91,7 @@ sealed class ObjectBuilder(Scene scene)
             child.Transform.SetParent(adopter, keepWorldPose: false);
         }
 
+        using var references = LoadTimes.Measure("  references");
         foreach (var (component, fields) in components)
         {
             new ContentReader(component.SceneObject) { Component = component }.ReadMembers(component, fields, sceneBound: true);
@@ -109,7 +117,7 @@ sealed class ObjectBuilder(Scene scene)
     {
         try
         {
-            component.OnBuild();
+            LoadTimes.Build(component);
         }
         catch (Exception exception) when (exception is not ContentException)
         {

@@ -1,0 +1,233 @@
+using System.Reflection;
+
+namespace Vellis.Tests.Engine;
+
+public sealed class BuildCacheTests : WorldTest
+{
+    readonly string folder = Directory.CreateTempSubdirectory("vellis-cache-").FullName;
+
+    public BuildCacheTests() => BuildCache.Folder = folder;
+
+    public override void Dispose()
+    {
+        BuildCache.Folder = null;
+        Directory.Delete(folder, recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void GroundFromTheCacheEqualsGroundBuiltAtLoad()
+    {
+        var (geometry, settings) = House();
+        var (built, builtPaths) = Ground(geometry, settings, expectHit: false);
+        var (cached, cachedPaths) = Ground(geometry, settings, expectHit: true);
+
+        AssertSameGround(built, cached);
+        Assert.Equal(builtPaths, cachedPaths);
+        Assert.Contains(builtPaths, length => length > 10);
+    }
+
+    [Theory]
+    [InlineData("a flipped byte in the ground")]
+    [InlineData("a flipped byte in the key")]
+    [InlineData("cut short")]
+    [InlineData("empty")]
+    [InlineData("a folder")]
+    [InlineData("other settings")]
+    public void ADamagedOrStaleEntryIsBuiltAgainAndReplaced(string fault)
+    {
+        var (geometry, settings) = House();
+        var (built, _) = Ground(geometry, settings, expectHit: false);
+        string entry = Directory.GetFiles(folder, "ground.*").Single();
+        byte[] bytes = File.ReadAllBytes(entry);
+        switch (fault)
+        {
+            case "a flipped byte in the ground": bytes[^1000] ^= 0x10; File.WriteAllBytes(entry, bytes); break;
+            case "a flipped byte in the key": bytes[12] ^= 1; File.WriteAllBytes(entry, bytes); break;
+            case "cut short": File.WriteAllBytes(entry, bytes[..(bytes.Length / 2)]); break;
+            case "empty": File.WriteAllBytes(entry, []); break;
+            case "a folder": File.Delete(entry); Directory.CreateDirectory(entry); break;
+            case "other settings": settings.Radius += 0.05f; break;
+        }
+
+        var (again, _) = Ground(geometry, settings, expectHit: false);
+        if (fault == "other settings")
+            Assert.Equal(settings.Radius, again.Radius);
+        else if (fault != "a folder")
+            AssertSameGround(built, again);
+
+        // What was built in its place is whole, and serves the next load.
+        if (fault != "a folder")
+            AssertSameGround(again, Ground(geometry, settings, expectHit: true).Grid);
+    }
+
+    [Theory]
+    [InlineData("move/walk")]
+    [InlineData("move/run")]
+    [InlineData("fight/hold_left")]
+    [InlineData("move/turn_left")]
+    public void PosesFromTheCacheEqualPosesBakedAtLoad(string name)
+    {
+        var clip = Assets.Load<AnimationClip>(name);
+        var (source, mirror) = clip.MirrorOf is { } original ? (original, true) : (clip, false);
+        var baked = PoseBaker.Bake(source, mirror);
+
+        int hits = BuildCache.Hits;
+        var first = PoseBaker.BakeOrFetch(source, mirror);
+        var second = PoseBaker.BakeOrFetch(source, mirror);
+        Assert.Equal(hits + 1, BuildCache.Hits);
+
+        foreach (var fetched in (List<BakedCurve>[])[first, second])
+        {
+            Assert.Equal(baked.Select(curve => curve.Channel), fetched.Select(curve => curve.Channel));
+            Assert.All(baked.Zip(fetched), pair => Assert.Equal(pair.First.Frames, pair.Second.Frames));
+        }
+    }
+
+    [Fact]
+    public void AKeyChangesWithAnythingThatIsReadAndWithNothingElse()
+    {
+        static string Key(AnimationClip clip)
+        {
+            using var buffer = new MemoryStream();
+            using (var writer = new BinaryWriter(buffer))
+                BuildCache.Describe(writer, clip.Poses);
+            return Convert.ToHexString(buffer.ToArray());
+        }
+
+        var run = Assets.Load<AnimationClip>("move/run");
+        string before = Key(run);
+        Assert.Equal(before, Key(new AnimationClip { Poses = [.. run.Poses] }));
+
+        // A pose that a key names is part of what the clip is made of.
+        var named = run.Poses.Select(key => key.Pose).OfType<BodyPose>().First();
+        var spine = named.Spine;
+        named.Spine = (spine ?? Vector3.Zero) + Vector3.UnitX;
+        try
+        {
+            Assert.NotEqual(before, Key(run));
+        }
+        finally
+        {
+            named.Spine = spine;
+        }
+
+        Assert.Equal(before, Key(run));
+    }
+
+    [Fact]
+    public void ParsedContentFromTheCacheEqualsContentParsedAtTheStart()
+    {
+        // The clips share values through anchors.
+        var files = ContentFiles.List("animation/clips").Select(name => $"animation/clips/{name}.yaml")
+            .Concat(ContentFiles.List("scenes").Select(name => $"scenes/{name}.yaml"))
+            .Select(path => (path, ContentFiles.ReadText(path))).ToList();
+        var texts = files.ToDictionary(file => file.Item1, file => file.Item2);
+        ContentNode Parse(string path) => YamlParser.Parse(texts[path], "content/" + path);
+
+        int hits = BuildCache.Hits;
+        var built = ParsedContent.Fetch(files, Parse)!;
+        var cached = ParsedContent.Fetch(files, Parse)!;
+        Assert.Equal(hits + 1, BuildCache.Hits);
+
+        Assert.Equal(built.Keys, cached.Keys);
+        foreach (var (path, node) in built)
+            AssertSameNode(node, cached[path], new(ReferenceEqualityComparer.Instance));
+
+        // A file that has changed is parsed again.
+        files[0] = (files[0].Item1, files[0].Item2 + "\n# changed\n");
+        texts[files[0].Item1] = files[0].Item2;
+        ParsedContent.Fetch(files, Parse);
+        Assert.Equal(hits + 1, BuildCache.Hits);
+    }
+
+    /// <summary>Equal nodes, and the same ones shared where an anchor shares them.</summary>
+    static void AssertSameNode(ContentNode expected, ContentNode actual, Dictionary<ContentNode, ContentNode> seen)
+    {
+        if (seen.TryGetValue(expected, out var earlier))
+        {
+            Assert.Same(earlier, actual);
+            return;
+        }
+
+        seen.Add(expected, actual);
+        Assert.Equal((expected.File, expected.Line, expected.IsScalar, expected.IsList, expected.IsMap), (actual.File, actual.Line, actual.IsScalar, actual.IsList, actual.IsMap));
+        if (expected.IsScalar)
+            Assert.Equal(expected.Text, actual.Text);
+        if (expected.IsList)
+        {
+            Assert.Equal(expected.Items.Count, actual.Items.Count);
+            foreach (var (want, got) in expected.Items.Zip(actual.Items))
+                AssertSameNode(want, got, seen);
+        }
+
+        if (expected.IsMap)
+        {
+            Assert.Equal(expected.Entries.Select(entry => entry.Key), actual.Entries.Select(entry => entry.Key));
+            foreach (var (want, got) in expected.Entries.Zip(actual.Entries))
+                AssertSameNode(want.Value, got.Value, seen);
+        }
+    }
+
+    static (NavGeometry, NavSettings) House()
+    {
+        NavLevels.House(seed: 3);
+        var surface = new SceneObject("Navigation").Add<NavSurface>();
+        var geometry = surface.Gather();
+        geometry.AddArea(new NavBox(new Vector3(9, 1, 7), new Vector3(4, 2, 3), Quaternion.Identity), NavAreas.Crouch, 1.2f);
+        return (geometry, surface.Settings);
+    }
+
+    /// <summary>Builds the mesh through the cache, and measures paths between fixed points of it.</summary>
+    static (GroundGrid Grid, List<float> Paths) Ground(NavGeometry geometry, NavSettings settings, bool expectHit)
+    {
+        int hits = BuildCache.Hits;
+        NavMesh.Build(geometry, settings, cacheName: "ground");
+        Assert.Equal(expectHit ? hits + 1 : hits, BuildCache.Hits);
+
+        var random = new RandomSource(7);
+        var path = new NavPath();
+        List<float> lengths = [];
+        for (int i = 0; i < 40; i++)
+        {
+            var (from, to) = (NavLevels.PointInHouse(random), NavLevels.PointInHouse(random));
+            lengths.Add(NavMesh.FindPath(from, to, path) && path.Status == NavPathStatus.Complete ? path.Length : -1);
+        }
+
+        return (NavMesh.Grid!, lengths);
+    }
+
+    /// <summary>Every property of the grid and every field of its cells, so that one added later is compared too.</summary>
+    static void AssertSameGround(GroundGrid expected, GroundGrid actual)
+    {
+        foreach (var property in typeof(GroundGrid).GetProperties(BindingFlags.Instance | BindingFlags.Public))
+        {
+            var (want, got) = (property.GetValue(expected), property.GetValue(actual));
+            if (want is NavCell[] cells)
+                AssertSameCells(cells, (NavCell[])got!);
+            else if (want is Array array)
+                Assert.Equal(array.Cast<object>(), ((Array)got!).Cast<object>());
+            else
+                Assert.Equal(want, got);
+        }
+    }
+
+    static void AssertSameCells(NavCell[] expected, NavCell[] actual)
+    {
+        Assert.Equal(expected.Length, actual.Length);
+        var fields = typeof(NavCell).GetFields(BindingFlags.Instance | BindingFlags.Public);
+        for (int i = 0; i < expected.Length; i++)
+        {
+            foreach (var field in fields)
+            {
+                var (want, got) = (field.GetValue(expected[i]), field.GetValue(actual[i]));
+                if (want is NavSides sides)
+                    Assert.Equal([sides[0], sides[1], sides[2], sides[3]], (int[])[((NavSides)got!)[0], ((NavSides)got)[1], ((NavSides)got)[2], ((NavSides)got)[3]]);
+                else if (want is NavPolygon polygon)
+                    Assert.Equal(polygon.FirstCell, ((NavPolygon)got!).FirstCell);
+                else
+                    Assert.Equal(want, got);
+            }
+        }
+    }
+}
