@@ -6,6 +6,7 @@ internal static class InputFrame
     public static void Run()
     {
         Devices.BeginFrame();
+        UiSelection.BeginFrame();
 
         // The press that ends a rebinding or lifts a lock must not also reach the game.
         bool muted = InputMapper.Listening != null || InputLock.IsLocked;

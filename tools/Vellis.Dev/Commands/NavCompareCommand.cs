@@ -32,9 +32,10 @@ static class NavCompareCommand
         var reference = new Option<string?>("--reference") { Description = "The reference program (default: $NAVREF, or navref on the PATH)." };
         var keep = new Option<string?>("--keep") { Description = "Leave the exported triangles, settings and pairs in this folder." };
         var only = new Option<string?>("--path") { Description = "Answer just this pair, \"ax ay az bx by bz\", and print both paths." };
+        var worst = new Option<int>("--worst") { Description = "List this many of the pairs where ours is longest against the reference's." };
         var command = new Command("navcompare", "Compare a scene's navigation mesh and its paths with the reference library's.")
         {
-            scene, pairs, seed, rounds, reference, keep, only,
+            scene, pairs, seed, rounds, reference, keep, only, worst,
         };
         command.SetAction(parsed =>
         {
@@ -46,7 +47,7 @@ static class NavCompareCommand
             }
 
             return Compare(parsed.GetRequiredValue(scene), program, parsed.GetValue(pairs), parsed.GetValue(seed),
-                Math.Max(parsed.GetValue(rounds), 1), parsed.GetValue(keep), parsed.GetValue(only));
+                Math.Max(parsed.GetValue(rounds), 1), parsed.GetValue(keep), parsed.GetValue(only), parsed.GetValue(worst));
         });
         return command;
     }
@@ -68,7 +69,7 @@ static class NavCompareCommand
         return null;
     }
 
-    static int Compare(string scene, string program, int count, int seed, int rounds, string? keep, string? only)
+    static int Compare(string scene, string program, int count, int seed, int rounds, string? keep, string? only, int worstCount)
     {
         Stage.Begin();
         Scenes.Open(scene);
@@ -96,6 +97,7 @@ static class NavCompareCommand
         NavMesh.ApplyCarving();
         var grid = NavMesh.Grid!;
 
+        Console.WriteLine(Islands(grid, settings));
         string folder = keep ?? Directory.CreateTempSubdirectory("navcompare").FullName;
         Directory.CreateDirectory(folder);
         var (min, max) = Bounds(geometry, surface.Within);
@@ -145,6 +147,10 @@ static class NavCompareCommand
         var theirResults = new (int Found, float Length)[count];
         var ourMicros = new List<double>();
         var theirMicros = new List<double>();
+
+        // Each query's least time over the rounds: what it costs when nothing else on the machine gets in the way.
+        var ourLeast = Enumerable.Repeat(double.MaxValue, count).ToArray();
+        var theirLeast = Enumerable.Repeat(double.MaxValue, count).ToArray();
         var path = new NavPath();
         for (int round = 0; round < rounds; round++)
         {
@@ -155,9 +161,9 @@ static class NavCompareCommand
                 for (int side = 0; side < 2; side++)
                 {
                     if ((side == 0) == (block % 2 == 0))
-                        ourTicks += RunOurs(pairs, first, end, path, round == 0 ? ourResults : null);
+                        ourTicks += RunOurs(pairs, first, end, path, round == 0 ? ourResults : null, ourLeast);
                     else
-                        theirNs += RunTheirs(reference, first, end, theirResults);
+                        theirNs += RunTheirs(reference, first, end, theirResults, theirLeast);
                 }
             }
 
@@ -166,7 +172,7 @@ static class NavCompareCommand
         }
 
         Report(scene, settings, grid.CellSize, ready, buildMs, referenceAtOurs, referenceBuild, pairs, ourResults, theirResults,
-            ourMicros, theirMicros, reference);
+            ourMicros, theirMicros, ourLeast, theirLeast, reference, worstCount);
         if (keep is null)
             Directory.Delete(folder, recursive: true);
 
@@ -174,14 +180,16 @@ static class NavCompareCommand
     }
 
     static long RunOurs(List<(Vector3 A, Vector3 B)> pairs, int first, int end, NavPath path,
-        (NavPathStatus Status, float Length, Vector3[] Corners)[]? results)
+        (NavPathStatus Status, float Length, Vector3[] Corners)[]? results, double[] least)
     {
         long ticks = 0;
         for (int i = first; i < end; i++)
         {
             long start = Stopwatch.GetTimestamp();
             NavMesh.FindPath(pairs[i].A, pairs[i].B, path);
-            ticks += Stopwatch.GetTimestamp() - start;
+            long spent = Stopwatch.GetTimestamp() - start;
+            ticks += spent;
+            least[i] = Math.Min(least[i], spent * 1e6 / Stopwatch.Frequency);
             if (results is not null)
                 results[i] = (path.Status, path.Length, [.. path.Corners]);
         }
@@ -189,7 +197,7 @@ static class NavCompareCommand
         return ticks;
     }
 
-    static double RunTheirs(Reference reference, int first, int end, (int Found, float Length)[] results)
+    static double RunTheirs(Reference reference, int first, int end, (int Found, float Length)[] results, double[] least)
     {
         double ns = 0;
         foreach (string line in reference.AskUntilEnd($"run {first} {end}"))
@@ -199,6 +207,7 @@ static class NavCompareCommand
             int i = int.Parse(words[1], Plain);
             results[i] = (int.Parse(words[2], Plain), float.Parse(words[3], Plain));
             ns += double.Parse(words[4], Plain);
+            least[i] = Math.Min(least[i], double.Parse(words[4], Plain) / 1e3);
         }
 
         return ns;
@@ -206,7 +215,7 @@ static class NavCompareCommand
 
     static void Report(string scene, NavSettings settings, float cellSize, string ready, List<double> buildMs, double referenceAtOurs,
         double referenceBuild, List<(Vector3 A, Vector3 B)> pairs, (NavPathStatus Status, float Length, Vector3[] Corners)[] ours,
-        (int Found, float Length)[] theirs, List<double> ourMicros, List<double> theirMicros, Reference reference)
+        (int Found, float Length)[] theirs, List<double> ourMicros, List<double> theirMicros, double[] ourFastest, double[] theirFastest, Reference reference, int worstCount)
     {
         int count = pairs.Count;
         int both = 0, onlyOurs = 0, neither = 0;
@@ -271,11 +280,65 @@ static class NavCompareCommand
         }
 
         text.AppendLine(Plain, $"  µs per query     ours {Median(ourMicros),6:0.0}   reference {Median(theirMicros),6:0.0}   (median of {ourMicros.Count} rounds in alternating blocks of {Block})");
+        text.AppendLine(Plain, $"  least µs         each query's fastest round, mean / median / 95th percentile: ours {Spread(ourFastest)}   reference {Spread(theirFastest)}");
         text.AppendLine(Plain, $"  wall clearance   least distance from a path's turns to a wall, median / 5th percentile / least: ours {Clearance(ourClearance)}   reference {Clearance(theirClearance)}");
         foreach (int i in onlyTheirs.Take(10))
             text.AppendLine(Plain, $"  only the reference reaches pair {i}: {Line(pairs[i].A, pairs[i].B)} ({ours[i].Status}, {theirs[i].Length:0.00} m)");
 
+        foreach (var (ratio, pair) in Enumerable.Reverse(ratios).Take(worstCount))
+            text.AppendLine(Plain, $"  longer by {ratio:0.000}: pair {pair}: {Line(pairs[pair].A, pairs[pair].B)}: {ours[pair].Length:0.00} m against {theirs[pair].Length:0.00} m");
+
         Console.Write(text);
+    }
+
+    /// <summary>The mesh's separate pieces of ground, largest first, with the height and place of each.</summary>
+    static string Islands(GroundGrid grid, NavSettings settings)
+    {
+        var seen = new bool[grid.Cells.Length];
+        var found = new List<(float Area, Vector3 At)>();
+        var queue = new Queue<int>();
+        for (int first = 0; first < grid.Cells.Length; first++)
+        {
+            if (seen[first] || grid.Cells[first].Polygon is null)
+                continue;
+
+            int count = 0;
+            seen[first] = true;
+            queue.Enqueue(first);
+            while (queue.TryDequeue(out int cell))
+            {
+                count++;
+                foreach (int next in Neighbours(grid, cell))
+                {
+                    if (!seen[next])
+                    {
+                        seen[next] = true;
+                        queue.Enqueue(next);
+                    }
+                }
+            }
+
+            found.Add((count * grid.CellSize * grid.CellSize, grid.CenterOf(first)));
+        }
+
+        found.Sort((a, b) => b.Area.CompareTo(a.Area));
+        string each = string.Join(", ", found.Select(island => string.Create(Plain, $"{island.Area:0.0} m² at {island.At.X:0.0} {island.At.Y:0.00} {island.At.Z:0.0}")));
+        return string.Create(Plain, $"  islands          {found.Count}, none under {settings.SmallestIsland} m²: {each}");
+    }
+
+    static IEnumerable<int> Neighbours(GroundGrid grid, int cell)
+    {
+        for (int side = 0; side < 4; side++)
+        {
+            if (grid.Open(cell, side) is var next and not GroundGrid.None)
+                yield return next;
+        }
+    }
+
+    static string Spread(double[] values)
+    {
+        var sorted = values.Order().ToArray();
+        return string.Create(Plain, $"{sorted.Average(),5:0.0} / {sorted[sorted.Length / 2],5:0.0} / {sorted[sorted.Length * 95 / 100],5:0.0}");
     }
 
     static string Corners(IEnumerable<Vector3> corners) =>

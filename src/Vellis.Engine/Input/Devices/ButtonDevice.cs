@@ -68,6 +68,13 @@ public abstract class ButtonDevice<TButton> where TButton : struct, Enum
         }
     }
 
+    /// <summary>Forgets the whole taps that still wait for their frames; each button still ends up as it was fed.</summary>
+    internal void DropQueuedTaps()
+    {
+        for (int i = 0; i < Count; i++)
+            queuedChanges[i] %= 2;
+    }
+
     /// <summary>How many presses and releases of this button may wait for their frames; beyond that, whole taps are dropped.</summary>
     protected virtual int MostQueued(TButton button) => MostQueuedChanges;
 

@@ -44,6 +44,14 @@ public static class Devices
         Touch.ReleaseAll();
     }
 
+    /// <summary>Forgets the taps of keys and buttons that have not reached the game yet, as when what they were meant for is gone.</summary>
+    internal static void DropQueuedTaps()
+    {
+        Keyboard.DropQueuedTaps();
+        Mouse.DropQueuedTaps();
+        Pad.DropQueuedTaps();
+    }
+
     internal static void BeginFrame()
     {
         bool padWasConnected = Pad.IsConnected;

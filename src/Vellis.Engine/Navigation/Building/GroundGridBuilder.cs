@@ -19,6 +19,9 @@ sealed class GroundGridBuilder
     float[] headrooms = [];
     bool[] usable = [];
 
+    // Each cell's distance from its middle to the nearest thing in the way, squared and counted in cells; empty without a radius.
+    float[] clearances = [];
+
     GroundGridBuilder(NavSettings settings, GroundGrid grid)
     {
         this.settings = settings;
@@ -38,7 +41,7 @@ sealed class GroundGridBuilder
         // Paths run along the middles of the outermost cells. Keeping those half a cell short of the radius leaves a row
         // of cells in a gap that is just wide enough; coarse cells are kept no more than a hand's breadth short of it.
         float least = MathF.Max(settings.Radius - builder.grid.CellSize / 2, settings.Radius - HandBreadth);
-        builder.Erode(solids.Walls, least / builder.grid.CellSize);
+        builder.Erode(solids.Walls, solids.Sides, least / builder.grid.CellSize);
 
         builder.DropSmallIslands();
         return (builder.grid, builder.usable);
@@ -145,7 +148,7 @@ sealed class GroundGridBuilder
     /// wall really is within its column.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Erode(Vector4[] walls, float least)
+    void Erode(Vector4[] walls, Vector4[] sides, float least)
     {
         if (least <= 0)
             return;
@@ -157,7 +160,7 @@ sealed class GroundGridBuilder
         for (int cell = 0; cell < cells.Length; cell++)
         {
             if (usable[cell])
-                Seed(cell, walls, nearest, distance);
+                Seed(cell, walls, sides, nearest, distance);
         }
 
         // Two sweeps each way carry the nearest obstacle from cell to cell, as far as it matters.
@@ -170,6 +173,7 @@ sealed class GroundGridBuilder
                 Spread(cell, East, North, nearest, distance);
         }
 
+        clearances = distance;
         float enough = least * least - 1e-4f;
         float near = (least + 2) * (least + 2);
         grid.Obstacles = new Vector2[cells.Length];
@@ -183,7 +187,7 @@ sealed class GroundGridBuilder
 
     /// <summary>Notes what is in the way on a cell's sides and corners.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Seed(int cell, Vector4[] walls, Vector2[] nearest, float[] distance)
+    void Seed(int cell, Vector4[] walls, Vector4[] sides, Vector2[] nearest, float[] distance)
     {
         ref var here = ref grid.Cells[cell];
         var middle = new Vector2(here.X + 0.5f, here.Z + 0.5f);
@@ -191,7 +195,7 @@ sealed class GroundGridBuilder
         {
             var (x, z) = (StepX(side), StepZ(side));
             if (!IsOpen(here.Next[side]))
-                Offer(cell, InTheWay(cell, x, z, walls, middle), middle, nearest, distance);
+                Offer(cell, InTheWay(cell, x, z, walls, sides, middle), middle, nearest, distance);
 
             // The corner ahead and to the left, when both sides next to it are open.
             int left = (side + 1) & 3;
@@ -201,27 +205,38 @@ sealed class GroundGridBuilder
             int across = grid.Cells[here.Next[side]].Next[left];
             int around = grid.Cells[here.Next[left]].Next[side];
             if (!IsOpen(across) || across != around)
-                Offer(cell, InTheWay(cell, x + StepX(left), z + StepZ(left), walls, middle), middle, nearest, distance);
+                Offer(cell, InTheWay(cell, x + StepX(left), z + StepZ(left), walls, sides, middle), middle, nearest, distance);
         }
     }
 
     bool IsOpen(int cell) => cell != None && usable[cell];
 
-    /// <summary>The nearest point to a cell's middle of what blocks the column a few steps away.</summary>
-    Vector2 InTheWay(int cell, int stepX, int stepZ, Vector4[] walls, Vector2 middle)
+    /// <summary>
+    /// The nearest point to a cell's middle of what blocks the way into the next column: its steep faces, or, where it has
+    /// none, as at a drop, the side of the cell's own floor that looks that way. A floor that ends a little way into its last
+    /// column ends there, and keeping clear of that column's far border instead would take a walker nearer the edge than its
+    /// radius.
+    /// </summary>
+    Vector2 InTheWay(int cell, int stepX, int stepZ, Vector4[] walls, Vector4[] sides, Vector2 middle)
     {
         ref var here = ref grid.Cells[cell];
         int x = here.X + stepX;
         int z = here.Z + stepZ;
         var square = new Vector4(x, z, x + 1, z + 1);
-        if (x >= 0 && z >= 0 && x < grid.Width && z < grid.Depth && !IsClosedArea(z * grid.Width + x, here.Y))
-        {
-            var wall = walls[z * grid.Width + x];
-            if (wall.X <= wall.Z)
-                square = wall;
-        }
+        bool isInside = x >= 0 && z >= 0 && x < grid.Width && z < grid.Depth;
+        if (isInside && IsClosedArea(z * grid.Width + x, here.Y))
+            return Vector2.Clamp(middle, new Vector2(square.X, square.Y), new Vector2(square.Z, square.W));
 
-        return Vector2.Clamp(middle, new Vector2(square.X, square.Y), new Vector2(square.Z, square.W));
+        var wall = isInside ? walls[z * grid.Width + x] : SolidColumns.NoWall;
+        if (wall.X <= wall.Z)
+            return Vector2.Clamp(middle, new Vector2(wall.X, wall.Y), new Vector2(wall.Z, wall.W));
+
+        // The border, or the corner, between this column and the next, moved back to the side of its own floor.
+        var own = sides[here.Z * grid.Width + here.X];
+        var edge = new Vector2(
+            stepX > 0 ? float.MinNative(x, own.X > here.X ? own.X : x) : stepX < 0 ? float.MaxNative(here.X, own.Z < here.X + 1 ? own.Z : here.X) : middle.X,
+            stepZ > 0 ? float.MinNative(z, own.Y > here.Z ? own.Y : z) : stepZ < 0 ? float.MaxNative(here.Z, own.W < here.Z + 1 ? own.W : here.Z) : middle.Y);
+        return edge;
     }
 
     /// <summary>Whether ground next to a height is closed by its area rather than by anything solid.</summary>
@@ -276,16 +291,20 @@ sealed class GroundGridBuilder
         var cells = grid.Cells;
         var seen = new bool[cells.Length];
         var island = new int[cells.Length];
+
+        // An island is as large as the ground that a walker's middle may cover, which the cells at its rim overstate.
+        float full = settings.Radius * settings.Radius / (grid.CellSize * grid.CellSize) - 1e-4f;
         for (int first = 0; first < cells.Length; first++)
         {
             if (!usable[first] || seen[first])
                 continue;
 
-            int count = 0;
+            int count = 0, clear = 0;
             island[count++] = first;
             seen[first] = true;
             for (int i = 0; i < count; i++)
             {
+                clear += clearances.Length == 0 || clearances[island[i]] >= full ? 1 : 0;
                 foreach (int next in cells[island[i]].Next)
                 {
                     if (next != None && usable[next] && !seen[next])
@@ -293,7 +312,7 @@ sealed class GroundGridBuilder
                 }
             }
 
-            bool isSmall = count * grid.CellSize * grid.CellSize < settings.SmallestIsland;
+            bool isSmall = clear * grid.CellSize * grid.CellSize < settings.SmallestIsland;
             for (int i = 0; isSmall && i < count; i++)
                 usable[island[i]] = false;
         }

@@ -20,7 +20,10 @@ sealed class NavPolygons
     readonly bool[] free;
     readonly NavPolygon?[] wholeOf;
     readonly List<NavPortal> portals = [];
-    readonly List<NavPolygon> flood = [];
+
+    // The polygons of each island that has been gone round since the last carve, by its number; and lists to use again.
+    readonly Dictionary<int, List<NavPolygon>> islands = [];
+    readonly Stack<List<NavPolygon>> spareLists = new();
     readonly List<int> covered = [];
     int lastIsland;
 
@@ -90,12 +93,20 @@ sealed class NavPolygons
         }
 
         firstFreshIsland = lastIsland + 1;
+        foreach (var island in islands.Values)
+            spareLists.Push(island);
+
+        islands.Clear();
     }
 
-    /// <summary>Every polygon that can be reached from one, itself first. The list is good until the next call.</summary>
+    /// <summary>Every polygon that can be reached from one. The list is good until the mesh changes.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public List<NavPolygon> IslandOf(NavPolygon start)
     {
+        if (start.Island >= firstFreshIsland && islands.TryGetValue(start.Island, out var known))
+            return known;
+
+        var flood = spareLists.TryPop(out var spare) ? spare : [];
         flood.Clear();
         flood.Add(start);
         start.Island = ++lastIsland;
@@ -111,6 +122,7 @@ sealed class NavPolygons
             }
         }
 
+        islands[lastIsland] = flood;
         return flood;
     }
 

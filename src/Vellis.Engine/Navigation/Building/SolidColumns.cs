@@ -35,6 +35,8 @@ sealed class SolidColumns
         Stretches = new Stretch[Lowest.Length * 2 + 16];
         Walls = new Vector4[Lowest.Length];
         Array.Fill(Walls, NoWall);
+        Sides = new Vector4[Lowest.Length];
+        Array.Fill(Sides, NoSides);
         foreach (var shape in geometry.Shapes)
             AddShape(shape);
     }
@@ -49,6 +51,16 @@ sealed class SolidColumns
     /// faces cover of it, or <see cref="NoWall"/>. It tells how far into a column a wall really begins.
     /// </summary>
     public Vector4[] Walls { get; }
+
+    /// <summary>Marks a column that no steep face passes through, in <see cref="Sides"/>.</summary>
+    public static readonly Vector4 NoSides = new(float.MinValue, float.MinValue, float.MaxValue, float.MaxValue);
+
+    /// <summary>
+    /// For each column, how far its steep faces that look east and north reach those ways, and how far those that look west
+    /// and south reach theirs (greatest x and z, then least x and z, counted in cells). The side of a floor that ends within
+    /// its last column is there.
+    /// </summary>
+    public Vector4[] Sides { get; }
     public Stretch[] Stretches { get; private set; }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -102,7 +114,10 @@ sealed class SolidColumns
                     continue;
 
                 if (isSteep)
+                {
                     AddWall(z * grid.Width + x, x, z, isFlat ? rowMin : low, isFlat ? rowMax : high);
+                    AddSide(z * grid.Width + x, x, z, isFlat ? rowMin : low, isFlat ? rowMax : high, normal);
+                }
 
                 var stretch = new Stretch { Low = low.Y, High = high.Y, Floor = isFloor ? high.Y : float.MinValue };
                 if (isSolid)
@@ -120,6 +135,27 @@ sealed class SolidColumns
         ref var wall = ref Walls[column];
         wall = new Vector4(
             float.MinNative(wall.X, piece.X), float.MinNative(wall.Y, piece.Y), float.MaxNative(wall.Z, piece.Z), float.MaxNative(wall.W, piece.W));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void AddSide(int column, int x, int z, Vector3 low, Vector3 high, Vector3 normal)
+    {
+        ref var side = ref Sides[column];
+        if (MathF.Abs(normal.X) >= MathF.Abs(normal.Z))
+        {
+            if (normal.X > 0)
+                side.X = float.MaxNative(side.X, Math.Clamp(high.X, x, x + 1));
+            else
+                side.Z = float.MinNative(side.Z, Math.Clamp(low.X, x, x + 1));
+        }
+        else if (normal.Z > 0)
+        {
+            side.Y = float.MaxNative(side.Y, Math.Clamp(high.Z, z, z + 1));
+        }
+        else
+        {
+            side.W = float.MinNative(side.W, Math.Clamp(low.Z, z, z + 1));
+        }
     }
 
     static (int First, int Last) Covered(float min, float max, int cells)

@@ -10,6 +10,9 @@ sealed class PathSearch
 {
     const int None = -1;
 
+    // A straight line that crosses more portals than this is left to the search.
+    const int MostStraightPortals = 4096;
+
     // A string has to be this much shorter than the best so far to be followed up.
     const float Worthwhile = 0.02f;
 
@@ -32,7 +35,7 @@ sealed class PathSearch
     public void Find(NavPolygon first, Vector2 start, NavPolygon last, Vector2 end, List<NavPortal> route)
     {
         route.Clear();
-        if (first == last)
+        if (first == last || Straight(first, start, last, end, route))
             return;
 
         (hasGoal, goal, goalLandmarks) = (true, end, Landmarks.At(last, end));
@@ -60,6 +63,57 @@ sealed class PathSearch
         }
 
         RouteTo(best, route);
+    }
+
+    /// <summary>
+    /// Fills <paramref name="route"/> with the portals that the straight line between two points crosses, and gives true, when
+    /// it goes through nothing but portals: then it is the shortest way, and no search is needed.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static bool Straight(NavPolygon first, Vector2 start, NavPolygon last, Vector2 end, List<NavPortal> route)
+    {
+        var direction = end - start;
+        var polygon = first;
+        while (polygon != last && route.Count < MostStraightPortals)
+        {
+            // The line leaves a rectangle by the side that it reaches first.
+            float alongX = direction.X > 0 ? (polygon.Max.X - start.X) / direction.X : direction.X < 0 ? (polygon.Min.X - start.X) / direction.X : float.MaxValue;
+            float alongZ = direction.Y > 0 ? (polygon.Max.Y - start.Y) / direction.Y : direction.Y < 0 ? (polygon.Min.Y - start.Y) / direction.Y : float.MaxValue;
+            var (side, share) = alongX < alongZ
+                ? (direction.X > 0 ? GroundGrid.East : GroundGrid.West, alongX)
+                : (direction.Y > 0 ? GroundGrid.North : GroundGrid.South, alongZ);
+
+            // Ending on the wrong polygon is ending on another storey.
+            if (share >= 1)
+                break;
+
+            int along = (side & 1) ^ 1;
+            var through = Through(polygon, side, along, start[along] + direction[along] * share);
+            if (through is null)
+                break;
+
+            route.Add(through);
+            polygon = through.To;
+        }
+
+        if (polygon == last)
+            return true;
+
+        route.Clear();
+        return false;
+    }
+
+    /// <summary>The portal on one side of a polygon that a line crossing that side at a point goes through, if any.</summary>
+    static NavPortal? Through(NavPolygon polygon, int side, int along, float crossing)
+    {
+        foreach (var portal in polygon.Portals)
+        {
+            if (portal.Side == side && crossing >= float.MinNative(portal.Left[along], portal.Right[along])
+                && crossing <= float.MaxNative(portal.Left[along], portal.Right[along]))
+                return portal;
+        }
+
+        return null;
     }
 
     /// <summary>

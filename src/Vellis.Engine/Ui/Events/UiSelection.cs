@@ -20,6 +20,17 @@ public static class UiSelection
     /// <summary>The selected object, even if it has been switched off since.</summary>
     internal static SceneObject? Last => current.Exists() ? current : null;
 
+    /// <summary>
+    /// Taps struck before the selection was first drawn, such as those that hurried a scene along while it loaded, all reach
+    /// the next frame's queue at once, and would play out over the frames after it. They were not meant for it: the first
+    /// counts as a press on a new selection, which answers nothing, and the others are forgotten.
+    /// </summary>
+    internal static void BeginFrame()
+    {
+        if (Clock.Frame == cameUpInFrame + 1)
+            Devices.DropQueuedTaps();
+    }
+
     /// <summary>Selects an object, or nothing. While a modal menu is open, nothing outside it can be selected.</summary>
     public static void Select(SceneObject? target)
     {

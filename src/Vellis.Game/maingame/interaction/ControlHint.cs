@@ -28,6 +28,16 @@ public sealed class ControlHint : Component
     /// <summary>If set, the hint shows only while this text says something.</summary>
     public UiText? alongside;
 
+    /// <summary>Gives an action other words, for instance when what its control does has changed.</summary>
+    public void Reword(string action, string key)
+    {
+        foreach (Entry entry in entries)
+        {
+            if (entry.Action == action && entry.Key != key)
+                (entry.Key, shownDevice) = (key, null);
+        }
+    }
+
     // Bindings and the language change in the pause menu, which hides every hint.
     protected override void OnEnable() => lines.Clear();
 

@@ -14,6 +14,12 @@ public sealed partial class PlayerStates
 
     public SoundSource hidingAudioSource = null!;
 
+    /// <summary>
+    /// Where the eyes end up under the bed: a little above level, so that the frame overhead is in view. One looks down to
+    /// find the bed, and kept that way, the view would show nothing but floorboards.
+    /// </summary>
+    public float hidingPitch = -8;
+
     public void Hide(Transform hidePoint, Transform exitPoint, float hiddenHeadHeight)
     {
         (hidePt, exitPt, headHeight) = (hidePoint, exitPoint, hiddenHeadHeight);
@@ -28,6 +34,7 @@ public sealed partial class PlayerStates
         hidingAudioSource.Play();
         Tween.KillAll(r.head);
         Controller.useHeadBob = false;
+        Controller.TurnHeadTo(hidingPitch, DuckSeconds);
         r.head.TweenLocalAxis(1, headHeight, DuckSeconds)
             .OnComplete(() => Transform.TweenPosition(hidePt.Position, CrawlSeconds).OnComplete(SettleIn));
     }

@@ -166,6 +166,38 @@ public sealed class NavMeshTests : WorldTest
         Assert.InRange(least, radius - 0.05f, radius + 0.05f);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.013f)]
+    [InlineData(0.03f)]
+    [InlineData(0.05f)]
+    [InlineData(0.071f)]
+    public void TheMeshKeepsTheRadiusFromADropToWithinACellWhereverItsEdgeFalls(float offset)
+    {
+        // A platform with nothing under it, and beside it a stair with open sides and its risers in the middle of cells: each
+        // side is a drop, and each ends at another place in its last cell.
+        Block(-3 + offset, -3, 3 + offset, 3, y: 0.8f, height: 0.2f);
+        for (int step = 0; step < 10; step++)
+            Block(9 + offset, step * 0.33f, 11 + offset, (step + 1) * 0.33f, height: 0.2f * (step + 1));
+
+        Bake();
+        for (float z = -2; z <= 2; z += 0.25f)
+        {
+            foreach (int side in new[] { -1, 1 })
+            {
+                AssertClear(side * 3 + offset, side, new Vector3(side * 3 + offset + side * 0.5f, 1, z));
+                float along = (z + 2) * 0.75f + 0.1f;
+                AssertClear(10 + side + offset, side, new Vector3(10 + side * 1.5f + offset, 0.2f * (int)(along / 0.33f + 1), along));
+            }
+        }
+
+        static void AssertClear(float edge, int side, Vector3 beyond)
+        {
+            Assert.True(NavMesh.FindNearest(beyond, 2, out var nearest));
+            Assert.InRange(side * (edge - nearest.Position.X), 0.3f - 0.01f, 0.3f + 0.1f);
+        }
+    }
+
     [Fact]
     public void ALowPassageIsWalkableOnlyAsACrawlArea()
     {
@@ -195,6 +227,19 @@ public sealed class NavMeshTests : WorldTest
         // The mesh keeps the walker's radius from the table to within a cell.
         Assert.True(Vector3.Distance(new Vector3(0, 0, 0.8f), beside.Position) < 0.1f);
         Assert.False(NavMesh.FindNearest(new Vector3(5, 0, 0), 2, out _));
+    }
+
+    [Theory]
+    [InlineData(2.006f, false)]
+    [InlineData(2.3f, true)]
+    public void ATopIsKeptOnlyIfAWalkerCanCoverTheSmallestIslandOnIt(float side, bool isKept)
+    {
+        // Keeping the radius from the edges, a walker covers 1.98 m² of the first top and 2.9 m² of the second. The cells at the
+        // rim reach nearly half a cell nearer the edges, and counting them would make the first 2.56 m².
+        Floor(-9, -9, 9, 9);
+        Block(-side / 2, -side / 2, side / 2, side / 2, height: 1.2f);
+        Bake();
+        Assert.Equal(isKept, NavMesh.FindNearest(new Vector3(0, 1.2f, 0), 0.05f, out _));
     }
 
     [Fact]

@@ -47,6 +47,26 @@ public sealed class FrontEndTests : WorldTest
         Assert.Equal("ES", UiSelection.Current?.Name[..2]);
     }
 
+    /// <summary>Keys struck to skip the logos while the menu was still loading, in the one long frame that loads it, choose nothing.</summary>
+    [Fact]
+    public void TapsMadeWhileTheMainMenuLoadedChooseNothing()
+    {
+        Preferences.SetInt("language_setting", 0);
+        Preferences.SetInt("ad_consent", 0);
+        Scenes.Open("Vellis Bootup");
+        Seconds(2);
+        Devices.Keyboard.Tap(Key.Enter);
+        Until(() => Scenes.Active.Name == "MainMenu");
+        for (int tap = 0; tap < 4; tap++)
+            Devices.Keyboard.Tap(Key.Enter);
+        Seconds(2);
+        Assert.False(Named("Difficulty page").IsActive);
+
+        Devices.Keyboard.Tap(Key.Enter);
+        Seconds(1);
+        Assert.True(Named("Difficulty page").IsActive);
+    }
+
     [Fact]
     public void AJapaneseSystemGetsTheJapaneseLogoAndASecondBootKeepsItsServices()
     {

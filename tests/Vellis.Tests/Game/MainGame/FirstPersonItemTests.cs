@@ -38,6 +38,28 @@ public sealed class FirstPersonItemTests : FirstPersonTest
         Assert.Null(R.inventory.EquippedItem);
     }
 
+    [Fact]
+    public void TheHintOffersToPutTheItemInHandAwayAndACrouchingPlayerToStand()
+    {
+        Begin();
+        string Hint() => SceneObject.FindComponents<PlayerStateHint>().Single(hint => hint.SceneObject.IsActive).hint.text.Text;
+        Assert.Contains("Swap", Hint());
+        Assert.Contains("Crouch", Hint());
+
+        Give("bottle");
+        Devices.Keyboard.Tap(Key.C);
+        Seconds(0.5f);
+        Assert.Contains("Put away", Hint());
+        Assert.Contains("Stand", Hint());
+
+        Devices.Keyboard.Tap(Key.Digit2);
+        Devices.Keyboard.Tap(Key.C);
+        Seconds(0.9f);
+        Assert.Null(Player.Holding);
+        Assert.Contains("Swap", Hint());
+        Assert.Contains("Crouch", Hint());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

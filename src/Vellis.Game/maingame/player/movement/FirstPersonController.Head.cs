@@ -79,6 +79,10 @@ public sealed partial class FirstPersonController
         MobileCrouchStand(stand: true);
     }
 
+    /// <summary>Turns the head up or down to a pitch (positive looks down), taking the look's aim along.</summary>
+    public Tween TurnHeadTo(float pitch, float seconds) =>
+        r.head.TweenLocalRotation(Rotations.Euler(pitch, 0, 0), seconds).OnUpdate(() => mouseLook.Init(Transform, r.head));
+
     /// <summary>Makes the capsule this tall, with the feet where they are.</summary>
     public void SetHeight(float height)
     {

@@ -11,6 +11,9 @@ public sealed class HuntRecord
 {
     const float Reach = 3;
 
+    /// <summary>Seen again after this long out of its sight, the player has been found anew; sooner, it is the same chase.</summary>
+    const float NewFind = 5;
+
     readonly Perceiver senses;
     readonly Hunter truth = new();
     readonly List<float> warnings = [];
@@ -20,7 +23,7 @@ public sealed class HuntRecord
     int found;
     int lives = -1;
     float health = -1;
-    bool wasSeen;
+    float lastSeenAt = float.NegativeInfinity;
 
     public HuntRecord(Perceiver senses)
     {
@@ -60,9 +63,12 @@ public sealed class HuntRecord
             warnings.Add(senses.Warned);
         (health, lives) = (meter.HealthMeter, system.currentLives);
 
-        var seen = truth.IsAwake && truth.SeesPlayer;
-        if (seen && !wasSeen)
-            found++;
-        wasSeen = seen;
+        // It holds the player in sight for a moment after each glimpse, so a chase round corners flickers in and out of sight.
+        if (truth.IsAwake && truth.SeesPlayer)
+        {
+            if (Clock.Time - lastSeenAt > NewFind)
+                found++;
+            lastSeenAt = Clock.Time;
+        }
     }
 }

@@ -1,0 +1,25 @@
+namespace OrsoloClone;
+
+/// <summary>
+/// Keeps the player's control hint true to what the keys do now: a crouching player is offered to stand, and an item in
+/// hand, whose prompt speaks only of using it, is offered to be put away.
+/// </summary>
+public sealed class PlayerStateHint : Component
+{
+    [Nearest] public ControlHint hint = null!;
+    [Nearest] public FirstPersonController controller = null!;
+    [Nearest] public Inventory inventory = null!;
+    public string crouchAction = InputNames.Crouch;
+    public string crouchKey = "menu_crouch";
+    public string standKey = "menu_stand";
+    public string changeAction = "ItemChange";
+    public string changeKey = "hud_swap";
+    public string putAwayKey = "hud_putaway";
+
+    // The posture itself rather than the crouch announcement, which says "standing" before a low ceiling has had its say.
+    protected override void OnUpdate()
+    {
+        hint.Reword(crouchAction, controller.isCrouching ? standKey : crouchKey);
+        hint.Reword(changeAction, inventory.EquippedItem != null ? putAwayKey : changeKey);
+    }
+}
