@@ -34,7 +34,10 @@ public sealed class ControlHint : Component
         foreach (Entry entry in entries)
         {
             if (entry.Action == action && entry.Key != key)
-                (entry.Key, shownDevice) = (key, null);
+            {
+                entry.Key = key;
+                lines.Clear();
+            }
         }
     }
 
