@@ -1,5 +1,6 @@
 // The one surface shader. A software rasteriser runs both sides of every branch, so options are compiled in:
-// LIGHTS (how many lamps; undefined when unlit), SUN, CUTOUT, and LAYERED (emission and detail textures).
+// LIGHTS (how many lamps; undefined when unlit), SUN, CUTOUT, LAYERED (emission and detail textures) and NEAR_CLEAR.
+// A shader that may discard gets its depth test only after it has run, so only the surfaces that need it discard.
 in vec3 worldPosition;
 in vec2 surfaceUv;
 in vec4 surfaceColor;
@@ -93,9 +94,11 @@ void main()
     vec3 sight = worldPosition - eye;
     float distance = length(sight);
 
+#ifdef NEAR_CLEAR
     // A body that the eye walks into is seen past, not from the inside.
     if (distance < emission.a)
         discard;
+#endif
 #ifdef LIGHTS
     vec3 normal = normalize(gl_FrontFacing ? worldNormal : -worldNormal);
     vec3 mirrored = reflect(sight / distance, normal);

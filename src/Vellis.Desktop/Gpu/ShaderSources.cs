@@ -70,8 +70,8 @@ public sealed record ShaderProgramSource(string Name, ShaderStage Vertex, Shader
         foreach (var name in Assets.Names(typeof(Shader)).Where(name => !parts.Contains(name)))
             yield return ImageEffect(Shader.Find(name));
 
-        yield return Surface(SurfaceShading.Defines(0, sun: false, cutout: false, layered: false));
-        yield return Surface(SurfaceShading.Defines(LampChoice.Most, sun: true, cutout: true, layered: true));
+        yield return Surface(SurfaceShading.Defines(0, sun: false, cutout: false, layered: false, nearClear: false));
+        yield return Surface(SurfaceShading.Defines(LampChoice.Most, sun: true, cutout: true, layered: true, nearClear: true));
         yield return Depth();
     }
 }

@@ -9,7 +9,7 @@ sealed unsafe class SurfaceShading(Lighting lighting)
     const float StillSlack = 0.02f;
     const float CharacterSlack = 0.5f;
 
-    readonly Dictionary<(int Lamps, bool Sun, bool Cutout, bool Layered), Variant> variants = [];
+    readonly Dictionary<(int Lamps, bool Sun, bool Cutout, bool Layered, bool NearClear), Variant> variants = [];
     Variant? current;
     CameraView view;
     Vector4 fogShape;
@@ -108,10 +108,10 @@ sealed unsafe class SurfaceShading(Lighting lighting)
     Variant VariantFor(Material material, LampChoice? lamps)
     {
         int count = lamps is null ? 0 : lamps.Count <= 2 ? 2 : lamps.Count <= 4 ? 4 : LampChoice.Most;
-        var key = (count, count > 0 && lighting.Sun.Light is not null, material.Blend == BlendMode.Cutout, IsLayered(material));
+        var key = (count, count > 0 && lighting.Sun.Light is not null, material.Blend == BlendMode.Cutout, IsLayered(material), material.NearClear > 0);
         if (!variants.TryGetValue(key, out var variant))
         {
-            variants[key] = variant = new Variant(count, key.Item2, key.Item3, key.Item4);
+            variants[key] = variant = new Variant(count, key.Item2, key.Item3, key.Item4, key.Item5);
             current = null;
         }
 
@@ -136,9 +136,10 @@ sealed unsafe class SurfaceShading(Lighting lighting)
     }
 
     /// <summary>The switches that make a variant of the surface shader.</summary>
-    public static string Defines(int lampCount, bool sun, bool cutout, bool layered) =>
+    public static string Defines(int lampCount, bool sun, bool cutout, bool layered, bool nearClear) =>
         ShadowAtlas.Defines + (lampCount > 0 ? $"#define LIGHTS {lampCount}\n" : "")
-        + (sun ? "#define SUN\n" : "") + (cutout ? "#define CUTOUT\n" : "") + (layered ? "#define LAYERED\n" : "");
+        + (sun ? "#define SUN\n" : "") + (cutout ? "#define CUTOUT\n" : "") + (layered ? "#define LAYERED\n" : "")
+        + (nearClear ? "#define NEAR_CLEAR\n" : "");
 
     /// <summary>One compiled form of the shader, with what it was last sent.</summary>
     sealed class Variant
@@ -150,9 +151,9 @@ sealed unsafe class SurfaceShading(Lighting lighting)
         public LampChoice? Lamps;
         public int LampsVersion;
 
-        public Variant(int lampCount, bool sun, bool cutout, bool layered)
+        public Variant(int lampCount, bool sun, bool cutout, bool layered, bool nearClear)
         {
-            Program = new GpuProgram(ShaderProgramSource.Surface(Defines(lampCount, sun, cutout, layered)));
+            Program = new GpuProgram(ShaderProgramSource.Surface(Defines(lampCount, sun, cutout, layered, nearClear)));
             LampCount = lampCount;
             (ToWorld, Tiling, Tint, Emission) = (Program["toWorld"], Program["tiling"], Program["tint"], Program["emission"]);
             (Finish, FogColor, LampValues) = (Program["finish"], Program["fogColor"], Program["lamps"]);

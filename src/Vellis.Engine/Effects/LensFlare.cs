@@ -16,7 +16,12 @@ public sealed class LensFlare : ShapeRenderer
 
     static Material Glint => field ??= Assets.Load<Material>("effects/glint");
 
-    public Tween TweenBrightness(float to, float seconds) => Tween.Value(this, () => Brightness, value => Brightness = value, to, seconds);
+    Func<float>? readBrightness;
+    Action<float>? writeBrightness;
+
+    /// <summary>A flare may fade every few seconds for as long as it lives, so it makes its reader and writer once.</summary>
+    public Tween TweenBrightness(float to, float seconds) =>
+        Tween.Value(this, readBrightness ??= () => Brightness, writeBrightness ??= value => Brightness = value, to, seconds);
 
     public override void Write(TriangleList triangles, in CameraView view)
     {

@@ -53,6 +53,11 @@ public abstract class Variable(string name)
     public abstract Type Type { get; }
     public abstract object? Boxed { get; set; }
 
+    /// <summary>The value as a number; a counter or a level is read so every frame without a box.</summary>
+    public virtual float Number => System.Convert.ToSingle(Boxed);
+
+    public virtual void Add(float amount) => Boxed = System.Convert.ChangeType(Number + amount, Type);
+
     public bool Fits(Type other) => other == Type || other == typeof(object) || IsMember(other) && IsMember(Type);
 
     public T As<T>() => this is Variable<T> same ? same.Value : (T)Convert(Boxed, typeof(T))!;
@@ -75,5 +80,17 @@ public sealed class Variable<T>(string name) : Variable(name)
     public T Value = default!;
 
     public override Type Type => typeof(T);
-    public override object? Boxed { get => Value; set => Value = (T)value!; }
+    public override object? Boxed { get => Boxes.Of(Value); set => Value = (T)value!; }
+
+    public override float Number => Value switch { float level => level, int count => count, _ => base.Number };
+
+    public override void Add(float amount)
+    {
+        if (this is Variable<float> level)
+            level.Value += amount;
+        else if (this is Variable<int> count)
+            count.Value = System.Convert.ToInt32(count.Value + amount);
+        else
+            base.Add(amount);
+    }
 }

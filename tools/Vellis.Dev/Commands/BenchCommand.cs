@@ -69,7 +69,10 @@ static class BenchCommand
         report["allocBytesPerFrame"] = times.Allocated / Math.Max(times.Simulated.Count, 1);
         report["peakRssMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         if (window is not null)
+        {
             (report["frameMsP50"], report["frameMsP99"]) = (Percentile(times.Whole, 0.5), Percentile(times.Whole, 0.99));
+            report["drawAllocBytesPerFrame"] = times.DrawAllocated / Math.Max(times.Whole.Count, 1);
+        }
         Console.WriteLine(JsonSerializer.Serialize(report.ToDictionary(entry => entry.Key, entry => Math.Round(entry.Value, 2))));
     }
 
@@ -110,12 +113,14 @@ static class BenchCommand
         public List<double> Simulated { get; } = [];
         public List<double> Whole { get; } = [];
         public long Allocated { get; private set; }
+        public long DrawAllocated { get; private set; }
         public Viewpoint? Viewpoint { get; set; }
 
         public void Note()
         {
-            long start = Stopwatch.GetTimestamp();
+            var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             window?.Draw(null, Viewpoint);
+            long drawn = GC.GetAllocatedBytesForCurrentThread() - bytes;
 
             // Loading a scene is not play, and has a figure of its own.
             if (scene != Scenes.Active)
@@ -126,6 +131,7 @@ static class BenchCommand
             Whole.Add(Stage.LastStepMs + Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             Simulated.Add(Stage.LastStepMs);
             Allocated += Stage.LastStepBytes;
+            DrawAllocated += drawn;
         }
     }
 }

@@ -68,7 +68,10 @@ sealed class Scenery : IDisposable
             var drawable = shown[i].HostData as Drawable;
             bool isNew = drawable is null;
             if (drawable is null)
+            {
                 known.Add((Drawable)(shown[i].HostData = drawable = new Drawable(shown[i])));
+                ReadyTextures(shown[i]);
+            }
 
             drawable.ShownInFrame = Frame;
             if (drawable.Refresh(Frame, Meshes))
@@ -80,6 +83,23 @@ sealed class Scenery : IDisposable
                 arrivals.Add(drawable);
             else if (Frame - drawable.ChangedInFrame > FramesToRest)
                 resting.Add(drawable);
+        }
+    }
+
+    /// <summary>
+    /// Decodes and uploads a renderer's pictures when it arrives, most often with the rest of its scene, instead of when it
+    /// first comes into view: a player walking into a room would otherwise wait a frame for all of its pictures at once.
+    /// </summary>
+    static void ReadyTextures(Renderer renderer)
+    {
+        for (int part = 0; part < renderer.PartCount; part++)
+        {
+            var material = renderer.MaterialOf(part);
+            foreach (var texture in (ReadOnlySpan<Texture?>)[material.Texture, material.EmissionTexture, material.DetailTexture])
+            {
+                if (texture is not null and not RenderTexture)
+                    GpuTextures.Get(texture);
+            }
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Vellis.Engine;
@@ -23,16 +24,16 @@ sealed class StockTaskReader(GraphOwner owner, Blackboard blackboard, ContentRea
         {
             "wait" => new WaitTask(Seconds(value)),
             "set" => Do(verb, Pairs(value), static pair => pair.Variable.Assign(pair.Value.Boxed)),
-            "add" => Do(verb, Pairs(value), static pair => pair.Variable.Boxed = Convert.ChangeType(Number(pair.Variable.Boxed) + Number(pair.Value.Boxed), pair.Variable.Type)),
+            "add" => Do(verb, Pairs(value), static pair => pair.Variable.Add(pair.Value.Number)),
             "log" => Do(verb, [value.Text], text => Log.Info(Statement.Fill(text, blackboard))),
             "finish" => Do(verb, [value.Flag], owner.Stop),
             "call" => Call(value, node),
-            "read" => Do(verb, [(Get: Getter(value, node).Get, Into: Into(node.Require("into")))], static read => read.Into.Assign(read.Get())),
+            "read" => Do(verb, [Getter(value, node, Into(node.Require("into"))).Get], static read => read()),
             "send" => Send(value, node),
             "is" => Ask(verb, Pairs(value), static pair => Equals(pair.Variable.Boxed, pair.Value.Boxed)),
             "has" => Ask(verb, [.. value.OneOrMany.Select(Into)], static variable => IsSet(variable.Boxed)),
-            "above" => Ask(verb, Pairs(value), static pair => Number(pair.Variable.Boxed) > Number(pair.Value.Boxed)),
-            "below" => Ask(verb, Pairs(value), static pair => Number(pair.Variable.Boxed) < Number(pair.Value.Boxed)),
+            "above" => Ask(verb, Pairs(value), static pair => pair.Variable.Number > pair.Value.Number),
+            "below" => Ask(verb, Pairs(value), static pair => pair.Variable.Number < pair.Value.Number),
             "chance" => Ask(verb, [reader.Read<Param<float>>(value)], static odds => Chance.Value < odds.Value),
             "near" => Near(value, node),
             "check" => Check(value, node),
@@ -149,19 +150,50 @@ sealed class StockTaskReader(GraphOwner owner, Blackboard blackboard, ContentRea
         ? new SignalTask(signal)
         : throw member.Error($"'{member.Text}' is no event without arguments");
 
-    /// <summary>"Class.Member": a field, a property or a method without parameters, of a component or static.</summary>
-    (Type Type, Func<object?> Get) Getter(ContentNode name, ContentNode node)
+    /// <summary>
+    /// "Class.Member": a field, a property or a method without parameters, of a component or static. Given a variable, the
+    /// getter stores the value there, as its own type, and returns nothing.
+    /// </summary>
+    (Type Type, Func<object?> Get) Getter(ContentNode name, ContentNode node, Variable? into = null)
     {
         var member = Member(name);
         var method = member as MethodInfo ?? (member as PropertyInfo)?.GetMethod;
         var field = member as FieldInfo;
-        Func<object?, object?> get = field != null ? field.GetValue : method != null ? target => MethodCalls.Invoke(method, target!, []) : throw name.Error("an event has no value");
+        Func<object?, object?> get = field != null || method != null ? Reading(member.ReflectedType!, field, method, into) : throw name.Error("an event has no value");
         var type = field?.FieldType ?? method!.ReturnType;
         if (field?.IsStatic ?? method!.IsStatic)
             return (type, () => get(null));
 
         var part = Part(Place(node), member.ReflectedType!, name);
-        return (type, () => part() is { } target ? get(target) : null);
+        return (type, () => part() is { } target ? get(target) : Missing(into));
+    }
+
+    static object? Missing(Variable? into)
+    {
+        into?.Assign<object?>(null);
+        return null;
+    }
+
+    /// <summary>Reads a field or calls a getter without reflection at each use, and without a new box for a flag or a count.</summary>
+    static Func<object?, object?> Reading(Type owner, FieldInfo? field, MethodInfo? method, Variable? into)
+    {
+        if (method?.ReturnType == typeof(void))
+        {
+            return target =>
+            {
+                var result = MethodCalls.Invoke(method, target!, []);
+                into?.Assign(result);
+                return into is null ? result : null;
+            };
+        }
+
+        var target = Expression.Parameter(typeof(object));
+        var typed = (field?.IsStatic ?? method!.IsStatic) ? null : Expression.Convert(target, owner);
+        Expression value = field != null ? Expression.Field(typed, field) : Expression.Call(typed, method!);
+        Expression body = into is null
+            ? Expression.Call(typeof(Boxes), nameof(Boxes.Of), [value.Type], value)
+            : Expression.Block(Expression.Call(Expression.Constant(into), nameof(Variable.Assign), [value.Type], value), Expression.Constant(null));
+        return Expression.Lambda<Func<object?, object?>>(body, target).Compile();
     }
 
     static MemberInfo Member(ContentNode name)

@@ -14,6 +14,9 @@ public abstract class Param : IContentReadable
 
     public abstract object? Boxed { get; set; }
 
+    /// <summary>The value as a number, with no box for a whole number or a float.</summary>
+    public virtual float Number => Convert.ToSingle(Boxed, CultureInfo.InvariantCulture);
+
     protected abstract Type Type { get; }
 
     /// <summary>Reads a parameter whose type is known only at run time.</summary>
@@ -58,7 +61,9 @@ public sealed class Param<T> : Param
         }
     }
 
-    public override object? Boxed { get => Value; set => Value = (T)value!; }
+    public override object? Boxed { get => Boxes.Of(Value); set => Value = (T)value!; }
+
+    public override float Number => Value switch { float level => level, int count => count, _ => base.Number };
 
     protected override Type Type => typeof(T);
 

@@ -17,8 +17,8 @@ public sealed class ControlHint : Component
         public int Controls = 1;
     }
 
-    ControllerType? shownDevice;
-    string line = "";
+    /// <summary>Each device's line, made when it is first shown: a player may go back and forth between two every frame.</summary>
+    readonly Dictionary<ControllerType, string> lines = [];
 
     [Nearest] public UiText text = null!;
     public Entry[] entries = [];
@@ -34,20 +34,23 @@ public sealed class ControlHint : Component
         foreach (Entry entry in entries)
         {
             if (entry.Action == action && entry.Key != key)
-                (entry.Key, shownDevice) = (key, null);
+            {
+                entry.Key = key;
+                lines.Clear();
+            }
         }
     }
 
     // Bindings and the language change in the pause menu, which hides every hint.
-    protected override void OnEnable() => shownDevice = null;
+    protected override void OnEnable() => lines.Clear();
 
     protected override void OnLateUpdate()
     {
         var device = Devices.LastActive == ControllerType.Mouse ? ControllerType.Keyboard : Devices.LastActive;
         if (Devices.Touch.MouseIsFinger)
             device = ControllerType.Touch;
-        if (device != shownDevice)
-            (shownDevice, line) = (device, device == ControllerType.Touch ? "" : Describe(device));
+        if (!lines.TryGetValue(device, out var line))
+            lines[device] = line = device == ControllerType.Touch ? "" : Describe(device);
         text.Text = alongside?.Text == "" ? "" : line;
     }
 

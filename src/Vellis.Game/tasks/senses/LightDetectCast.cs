@@ -12,9 +12,12 @@ public sealed class LightDetectCast : Component
 
     [Nearest] public Light light = null!;
 
-    protected override void OnEnable() => Message.Detectable.IlluminationScanEvent += Illuminate;
+    /// <summary>A flickering lamp joins and leaves the scan many times a second, so its handler is made once.</summary>
+    Action<SightDetectable>? illuminate;
 
-    protected override void OnDisable() => Message.Detectable.IlluminationScanEvent -= Illuminate;
+    protected override void OnEnable() => Message.Detectable.IlluminationScanEvent += illuminate ??= Illuminate;
+
+    protected override void OnDisable() => Message.Detectable.IlluminationScanEvent -= illuminate;
 
     void Illuminate(SightDetectable detectable)
     {

@@ -111,6 +111,22 @@ public sealed class CastTests : PhysicsTest
     }
 
     [Fact]
+    public void APressGoesToWhatTheHighestCameraSees()
+    {
+        var (low, high) = (new SceneObject("Low").Add<Camera>(), new SceneObject("High").Add<Camera>());
+        (low.Depth, high.Depth) = (1, 2);
+        low.Transform.Rotation = Rotations.Euler(0, 180, 0);
+        new SceneObject("Lowest").Add<Camera>().Transform.Rotation = Rotations.Euler(0, 180, 0);
+        var ahead = Box(Vector3.Forward * 5, Vector3.One).SceneObject.Add<Witness>();
+        var behind = Box(Vector3.Back * 5, Vector3.One).SceneObject.Add<Witness>();
+        var middle = new Vector2(Display.Width, Display.Height) / 2;
+        new Dev.MenuPlayer(ControllerType.Mouse).Drag(middle, Vector2.One);
+
+        Assert.Equal(["press", "release"], ahead.Seen);
+        Assert.Empty(behind.Seen);
+    }
+
+    [Fact]
     public void BadInputIsReportedOrHarmless()
     {
         Floor();
