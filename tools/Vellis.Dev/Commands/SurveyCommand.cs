@@ -45,6 +45,9 @@ static class SurveyCommand
             Console.WriteLine($"{first + index,6} {(run.Escaped ? "yes" : "no"),8} {run.Minutes,8:0.0} {run.Deaths,7} {run.Warnings.Length,6} {least,8} {run.Found,6}");
         }
 
+        var causes = runs.SelectMany(run => run.Causes).CountBy(cause => cause).OrderByDescending(pair => pair.Value);
+        Console.WriteLine("deaths while the Vellis was: " + string.Join(", ", causes.Select(pair => $"{pair.Key} {pair.Value}")));
+
         var escapes = runs.Where(run => run.Escaped).Select(run => run.Minutes).Order().ToArray();
         var warnings = runs.SelectMany(run => run.Warnings).Order().ToArray();
         var minutes = runs.Sum(run => run.Minutes);
@@ -105,5 +108,6 @@ static class SurveyCommand
         public int Deaths { get; set; }
         public int Found { get; set; }
         public float[] Warnings { get; set; } = [];
+        public string[] Causes { get; set; } = [];
     }
 }

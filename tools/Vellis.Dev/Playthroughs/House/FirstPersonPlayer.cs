@@ -19,7 +19,7 @@ public partial class FirstPersonPlayer(ControllerType device) : MenuPlayer(devic
     public Interactable? LookingAt => R.interactionSystem.currentlyLookingAt;
     public string? Holding => R.inventory.EquippedItem?.SceneObject.Name;
 
-    Transform Eye => R.camera.Transform;
+    protected Transform Eye => R.camera.Transform;
 
     public bool Carries(string item) => R.inventory.CheckForItem(item);
 

@@ -10,10 +10,18 @@ namespace Vellis.Dev;
 public sealed class HuntRecord
 {
     const float Reach = 3;
+    const float Standing = 1.5f;
+
+    static readonly string[] Doings = ["Flip", "Gloat", "Spotted", "Chase", "Investigate", "Search", "Withdraw", "Patrol", "Vent", "Staggered"];
 
     readonly Perceiver senses;
     readonly Hunter truth = new();
     readonly List<float> warnings = [];
+    readonly List<string> causes = [];
+    float flippedAt = float.NegativeInfinity;
+    int flipped;
+    Vector3 stoodAt, standsAt;
+    float stoodSince;
     float startedAt = float.NaN;
     float endedAt = float.NaN;
     int deaths;
@@ -43,7 +51,7 @@ public sealed class HuntRecord
     public string ToJson(bool escaped)
     {
         var played = (float.IsNaN(endedAt) ? Clock.Time : endedAt) - (float.IsNaN(startedAt) ? 0 : startedAt);
-        return JsonSerializer.Serialize(new { escaped, minutes = played / 60, deaths, found, warnings, trace });
+        return JsonSerializer.Serialize(new { escaped, minutes = played / 60, deaths, found, warnings, causes, trace });
     }
 
     void Measure()
@@ -62,17 +70,38 @@ public sealed class HuntRecord
         // A blow is a wound, or a death, with the Vellis at hand; on the hardest levels one blow kills at once.
         var near = truth.IsAwake && Vector3.Distance(truth.Position, meter.Transform.Position) < Reach;
         var (wounded, died) = (health >= 0 && meter.HealthMeter < health, lives >= 0 && system.currentLives < lives);
+        var thrown = SceneObject.FindComponents<HideBedInteractable>().Count(bed => bed.flipped);
+        if (thrown > flipped)
+            flippedAt = Clock.Time;
+        flipped = thrown;
         if (died)
+        {
             deaths++;
+            causes.Add(Cause(meter));
+        }
         if (near && (wounded || died) && !meter.Require<PoisonGas>().insideVent)
             warnings.Add(senses.Warned);
         (health, lives) = (meter.HealthMeter, system.currentLives);
+        if (Clock.Time - stoodSince > Standing)
+            (stoodAt, standsAt, stoodSince) = (standsAt, meter.Transform.Position, Clock.Time);
 
         var seen = truth.IsAwake && truth.SeesPlayer;
         if (seen && !wasSeen)
             found++;
         Trace(meter, seen, wounded || died, died);
         wasSeen = seen;
+    }
+
+    // What the Vellis was about when the player died, whether it had just thrown their hiding place over, and whether the
+    // player had stood still for the last second and a half or more.
+    string Cause(fpsHealth meter)
+    {
+        if (meter.Require<PoisonGas>().insideVent)
+            return "gas";
+        if (Clock.Time - flippedAt < 6)
+            return "found hiding";
+        var doing = truth.IsAwake && Array.Find(Doings, truth.Is) is { } state ? state.ToLowerInvariant() : "other";
+        return Vector3.Distance(meter.Transform.Position, stoodAt) < 1 ? $"{doing}, the player standing" : doing;
     }
 
     // Where and how the player was found and struck, for finding out what kills; read from the game's side.
