@@ -144,9 +144,22 @@ public sealed class HuntRecord
             var (vellisSpeed, playerSpeed) = (Vector3.Distance(first.Vellis, truth.Position) / span, Vector3.Distance(first.Player, player) / span);
             trace.Add(new
             {
-                blow = Clock.Time / 60, died, room = RoomOf(player), distance = Vector3.Distance(truth.Position, player),
-                vellis = truth.Activity, player = state.ToString(), warned = senses.Warned, heardDistance = senses.HeardDistance,
-                sinceFound, flight, foundFrom, foundIn, sinceHidden = Clock.Time - hidAt, hidIn, vellisSpeed, playerSpeed,
+                blow = Clock.Time / 60,
+                died,
+                room = RoomOf(player),
+                distance = Vector3.Distance(truth.Position, player),
+                vellis = truth.Activity,
+                player = state.ToString(),
+                warned = senses.Warned,
+                heardDistance = senses.HeardDistance,
+                sinceFound,
+                flight,
+                foundFrom,
+                foundIn,
+                sinceHidden = Clock.Time - hidAt,
+                hidIn,
+                vellisSpeed,
+                playerSpeed,
             });
         }
     }
