@@ -30,6 +30,12 @@ public interface IContentReadable
     void Read(ContentNode node, ContentReader reader);
 }
 
+/// <summary>A value that remembers the node it was read from, so that a complaint about it can name its file and line.</summary>
+public interface IAuthoredPlace
+{
+    ContentNode? AuthoredAt { get; set; }
+}
+
 /// <summary>A value that hides references to scene objects. It is read once all objects exist, and copies itself.</summary>
 public interface ISceneBound
 {

@@ -35,8 +35,11 @@ public sealed class ContentReader(SceneObject? owner = null)
         if (TryReadCollection(type, node) is { } collection)
             return collection;
 
+        var authored = node;
         var value = Instantiate(type, ref node);
         (value is Asset ? new ContentReader() : this).Fill(value, node);
+        if (value is IAuthoredPlace placed)
+            placed.AuthoredAt = authored;
         (value as Asset)?.OnLoaded();
         return value;
     }

@@ -6,8 +6,11 @@ public enum WallSide { South, North, West, East }
 public enum OpeningKind { Door, Arch, Gap, Window, Vent }
 
 /// <summary>A hole in one of a room's walls, written as [kind, wall, at] with width, height and sill to follow if they differ.</summary>
-public sealed class Opening
+public sealed class Opening : IAuthoredPlace
 {
+    [Runtime]
+    public ContentNode? AuthoredAt { get; set; }
+
     public OpeningKind Kind;
     public WallSide Wall;
 

@@ -103,10 +103,18 @@ public static partial class StoredFile
         if (OperatingSystem.IsWindows())
             return null;
 
-        // The runtime's own portable file status, whose layout is the same on every Unix: flags, then the mode.
+        // The runtime's own portable file status, whose layout is the same on every Unix: flags, then the mode. A runtime
+        // without it leaves the kind unknown, as on Windows, and the size limit still keeps endless devices out.
         Span<byte> status = stackalloc byte[256];
-        if (Stat(path, status) != 0)
+        try
+        {
+            if (Stat(path, status) != 0)
+                return null;
+        }
+        catch (Exception exception) when (exception is EntryPointNotFoundException or DllNotFoundException)
+        {
             return null;
+        }
 
         return (BitConverter.ToInt32(status[4..]) & 0xF000) switch
         {

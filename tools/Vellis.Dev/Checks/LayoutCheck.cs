@@ -75,12 +75,12 @@ public sealed class LayoutCheck(Scene scene)
                     .Where(other => neighbour.Span(other) is var (_, otherFrom, otherTo) && otherFrom < to && otherTo > from).ToList();
                 var where = $"the {Describe(opening)} in its {opening.Wall.ToString().ToLowerInvariant()} wall at {opening.At:0.##}";
                 if (matches.Count == 0)
-                    Report(room.Room, $"{room.Name}: {where} opens on to a wall of {neighbour.Name} that has no opening there");
+                    Report(room.Room, opening, $"{room.Name}: {where} opens on to a wall of {neighbour.Name} that has no opening there");
                 else if (matches.Find(other => Kind(other) == Kind(opening)) is not { } twin)
-                    Report(room.Room, $"{room.Name}: {where} meets a {Describe(matches[0])} of {neighbour.Name}; make both the same");
+                    Report(room.Room, opening, $"{room.Name}: {where} meets a {Describe(matches[0])} of {neighbour.Name}; make both the same");
                 else if (neighbour.Span(twin) is var (_, twinFrom, twinTo) && (Math.Abs(twinFrom - from) > 0.05f || Math.Abs(twinTo - to) > 0.05f
                     || Math.Abs(room.Bottom(opening) - neighbour.Bottom(twin)) > 0.05f || Math.Abs(room.Top(opening) - neighbour.Top(twin)) > 0.05f))
-                    Report(room.Room, $"{room.Name}: {where} is not in line with the {Describe(twin)} of {neighbour.Name} at {twin.At:0.##}");
+                    Report(room.Room, opening, $"{room.Name}: {where} is not in line with the {Describe(twin)} of {neighbour.Name} at {twin.At:0.##}");
             }
         }
     }
@@ -195,6 +195,10 @@ public sealed class LayoutCheck(Scene scene)
     static string Describe(Opening opening) => opening.Kind.ToString().ToLowerInvariant();
 
     void Report(Component at, string problem) => problems.Add($"{Place(at.AuthoredAt ?? at.SceneObject.AuthoredAt)}{problem}");
+
+    // An opening is blamed where it is written, else where its room is.
+    void Report(Component room, Opening opening, string problem) =>
+        problems.Add($"{Place(opening.AuthoredAt ?? room.AuthoredAt ?? room.SceneObject.AuthoredAt)}{problem}");
 
     void Report(SceneObject at, string problem) => problems.Add($"{Place(at.AuthoredAt)}{problem}");
 

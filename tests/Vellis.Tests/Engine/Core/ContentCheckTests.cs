@@ -7,7 +7,13 @@ namespace Vellis.Tests;
 public sealed class ContentCheckTests : WorldTest
 {
     const string Rooms = """
-        - {name: Hall, components: {Room: {area: [0, 0, 4, 4], floor: wood/floorboards, openings: [[door, east, 2]]}}}
+        - name: Hall
+          components:
+            Room:
+              area: [0, 0, 4, 4]
+              floor: wood/floorboards
+              openings:
+                - [door, east, 2]
         - {name: Den, components: {Room: {area: [4, 0, 8, 4], floor: wood/floorboards, openings: [[door, west, 2]]}}}
         - {name: Den door, template: doors/panelled, position: [4, 0, 2], rotation: 90}
         - {name: Navigation, components: {NavSurface: {settings: {radius: 0.3}}}}
@@ -57,16 +63,16 @@ public sealed class ContentCheckTests : WorldTest
     [InlineData("shader", "out vec4 result;\nin vec2 uv;\nvoid main()\n{\n    result = vec4(uv, 0.0, 1.0)\n}", "content/shaders/test/effect.glsl:6", "syntax error")]
     [InlineData("shader", "out vec4 result;\nvoid main()\n{\n    result = vec4(ink, 1.0);\n}", "content/shaders/test/effect.glsl:4", "'ink' : undeclared identifier")]
     [InlineData("shader", "out vec4 result;\nin vec3 uv;\nvoid main()\n{\n    result = vec4(uv, 1.0);\n}", "content/shaders/test", "do not link")]
-    [InlineData("layout", "[door, west, 2]|[window, west, 2]", "inline:1", "Hall: the door in its east wall at 2 meets a window of Den")]
-    [InlineData("layout", "[door, west, 2]|[door, west, 3.3, 0.6]", "inline:1", "Hall: the door in its east wall at 2 opens on to a wall of Den that has no opening there")]
-    [InlineData("layout", "[door, west, 2]|[door, west, 2.4]", "inline:1", "is not in line with the door of Den at 2.4")]
-    [InlineData("layout", "[door, west, 2]|[door, west, 2, 1.3, 2.2]", "inline:1", "is not in line with the door of Den at 2")]
-    [InlineData("layout", "[4, 0, 8, 4]|[3, 0, 8, 4]", "inline:2", "Den overlaps Hall by 1 x 4 m")]
-    [InlineData("layout", "position: [4, 0, 2]|position: [4, 0, 3.5]", "inline:3", "Den door stands in the west wall of Den, where it has no doorway")]
-    [InlineData("layout", "- {name: Navigation|- {name: Chest, components: {Model: {mesh: [{box: [0.8, 1, 0.8], at: [4.4, 0, 2], solid: true}]}}}\n- {name: Navigation", "inline:4", "Chest stands in the door of Den (west wall at 2)")]
-    [InlineData("layout", "[7, 0, 3]|[7, 0, 9]", "inline:6", "Hide point (HidePt) at [7, 0, 9] is not within a metre of the walkable ground")]
-    [InlineData("layout", "[door, west, 2]|", "inline:6", "Hide point (HidePt) at [7, 0, 3] cannot be reached on foot from Search point")]
-    [InlineData("layout", "[door, east, 2]|[window, east, 2]", "inline:3", "Den door stands in the east wall of Hall, in a window")]
+    [InlineData("layout", "[door, west, 2]|[window, west, 2]", "inline:7", "Hall: the door in its east wall at 2 meets a window of Den")]
+    [InlineData("layout", "[door, west, 2]|[door, west, 3.3, 0.6]", "inline:7", "Hall: the door in its east wall at 2 opens on to a wall of Den that has no opening there")]
+    [InlineData("layout", "[door, west, 2]|[door, west, 2.4]", "inline:7", "is not in line with the door of Den at 2.4")]
+    [InlineData("layout", "[door, west, 2]|[door, west, 2, 1.3, 2.2]", "inline:7", "is not in line with the door of Den at 2")]
+    [InlineData("layout", "[4, 0, 8, 4]|[3, 0, 8, 4]", "inline:8", "Den overlaps Hall by 1 x 4 m")]
+    [InlineData("layout", "position: [4, 0, 2]|position: [4, 0, 3.5]", "inline:9", "Den door stands in the west wall of Den, where it has no doorway")]
+    [InlineData("layout", "- {name: Navigation|- {name: Chest, components: {Model: {mesh: [{box: [0.8, 1, 0.8], at: [4.4, 0, 2], solid: true}]}}}\n- {name: Navigation", "inline:10", "Chest stands in the door of Den (west wall at 2)")]
+    [InlineData("layout", "[7, 0, 3]|[7, 0, 9]", "inline:12", "Hide point (HidePt) at [7, 0, 9] is not within a metre of the walkable ground")]
+    [InlineData("layout", "[door, west, 2]|", "inline:12", "Hide point (HidePt) at [7, 0, 3] cannot be reached on foot from Search point")]
+    [InlineData("layout", "[door, east, 2]|[window, east, 2]", "inline:9", "Den door stands in the east wall of Hall, in a window")]
     public void DamagedContentIsReportedWithItsPlace(string kind, string damage, string place, string reason)
     {
         var problems = kind switch
@@ -95,7 +101,7 @@ public sealed class ContentCheckTests : WorldTest
         var plan = MapCommand.Plan(Scenes.OpenText(Rooms)).Split('\n');
 
         Assert.Contains(plan, line => line.Contains("| Hall  D  Den  |"));
-        Assert.Contains(plan, line => line.Contains("Den") && line.Contains("area [4, 0, 8, 4]") && line.Contains("inline:2"));
+        Assert.Contains(plan, line => line.Contains("Den") && line.Contains("area [4, 0, 8, 4]") && line.Contains("inline:8"));
     }
 
     static List<string> Thrown(Action load) => [Assert.Throws<ContentException>(load).Message];

@@ -194,6 +194,23 @@ public sealed class VellisTests : WorldTest
         Assert.Equal(fpsHealth.Full, player.Health);
     }
 
+    // Out of its sight, a bed ends the chase at once; without that it would stay on the trail for seconds more, and come
+    // straight to the bed with its music still playing.
+    [Fact]
+    public void APlayerWhoGetsUnderABedOutOfItsSightHasGivenItTheSlip()
+    {
+        BeSeen(CorridorWest, CorridorWest + Vector3.Right * 6);
+        Until(() => Enemy.Is("Chase"), seconds: 6);
+        var bed = The<HideBedInteractable>("Master bed");
+        player.R.Transform.Position = bed.exitPt.Position;
+        Until(() => !Enemy.SeesPlayer, seconds: 2);
+        bed.Interact();
+        Until(() => Enemy.Is("Investigate"), seconds: 1.5f);
+        Seconds(10);
+        Assert.False(bed.flipped || Enemy.Is("Flip"));
+        Assert.Equal(fpsHealth.Full, player.Health);
+    }
+
     [Fact]
     public void ItGassesTheVentThatItSawThePlayerEnterAndLeavingItBringsTheAirBack()
     {

@@ -133,7 +133,7 @@ public sealed class HuntRecord
         {
             var lit = eyes.Exists() ? eyes.Illumination : -1;
             sighting = new Sighting(Clock.Time, RoomOf(player), Vector3.Distance(truth.Position, player), lit, state.ToString(),
-                truth.Activity, senses.Warned, Clock.Time - hidAt);
+                truth.Activity, senses.Warned);
             trace.Add(new { found = sighting.At / 60, sighting.Room, sighting.Distance, sighting.Lit, sighting.Player, sighting.Vellis, sighting.Warned });
         }
         if (struck)
@@ -179,7 +179,7 @@ public sealed class HuntRecord
     static string Nearest<T>(Vector3 place) where T : Component =>
         SceneObject.FindComponents<T>().MinBy(c => Vector3.Distance(c.Transform.Position, place))?.SceneObject.Name ?? "";
 
-    sealed record Sighting(float At, string Room, float Distance, float Lit, string Player, string Vellis, float Warned, float SinceHidden)
+    sealed record Sighting(float At, string Room, float Distance, float Lit, string Player, string Vellis, float Warned)
     {
         public float Flight { get; set; }
     }
