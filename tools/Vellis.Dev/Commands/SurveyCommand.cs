@@ -46,7 +46,7 @@ static class SurveyCommand
         }
 
         var causes = runs.SelectMany(run => run.Causes).CountBy(cause => cause).OrderByDescending(pair => pair.Value);
-        Console.WriteLine("deaths while the Vellis was: " + string.Join(", ", causes.Select(pair => $"{pair.Key} {pair.Value}")));
+        Console.WriteLine("deaths by what the Vellis was doing: " + string.Join("; ", causes.Select(pair => $"{pair.Key} {pair.Value}")));
 
         var escapes = runs.Where(run => run.Escaped).Select(run => run.Minutes).Order().ToArray();
         var warnings = runs.SelectMany(run => run.Warnings).Order().ToArray();

@@ -19,7 +19,7 @@ public partial class FirstPersonPlayer(ControllerType device) : MenuPlayer(devic
     public Interactable? LookingAt => R.interactionSystem.currentlyLookingAt;
     public string? Holding => R.inventory.EquippedItem?.SceneObject.Name;
 
-    protected Transform Eye => R.camera.Transform;
+    Transform Eye => R.camera.Transform;
 
     public bool Carries(string item) => R.inventory.CheckForItem(item);
 

@@ -21,9 +21,6 @@ public abstract class Foe
     /// <summary>It has made out the bed that the player lies under.</summary>
     public abstract bool IsOnToHiding { get; }
 
-    /// <summary>Whether it might see a player whose eyes are there get into a hiding place.</summary>
-    public virtual bool MaySee(Vector3 eye) => SeesPlayer;
-
     /// <summary>It is close by and out of sight, so that it may be on the player before it is seen.</summary>
     public virtual bool Creeps => false;
 

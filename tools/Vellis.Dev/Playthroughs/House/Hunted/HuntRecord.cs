@@ -12,7 +12,8 @@ public sealed class HuntRecord
     const float Reach = 3;
     const float Standing = 1.5f;
 
-    static readonly string[] Doings = ["Flip", "Gloat", "Spotted", "Chase", "Investigate", "Search", "Withdraw", "Patrol", "Vent", "Staggered"];
+    // A blow that lands sends it to gloat, which counts as the chase that it ends.
+    static readonly string[] Doings = ["Flip", "Spotted", "Chase", "Gloat", "Investigate", "Search", "Withdraw", "Patrol", "Vent", "Staggered"];
 
     readonly Perceiver senses;
     readonly Hunter truth = new();
@@ -107,7 +108,7 @@ public sealed class HuntRecord
             return "gas";
         if (Clock.Time - flippedAt < 6)
             return "found hiding";
-        var doing = truth.IsAwake && Array.Find(Doings, truth.Is) is { } state ? state.ToLowerInvariant() : "other";
+        var doing = truth.IsAwake && Array.Find(Doings, truth.Is) is { } state ? (state == "Gloat" ? "chase" : state.ToLowerInvariant()) : "other";
         return Vector3.Distance(meter.Transform.Position, stoodAt) < 1 ? $"{doing}, the player standing" : doing;
     }
 

@@ -23,8 +23,6 @@ public sealed class Perceiver : Foe, IDisposable
     const int BodyPoints = 7;
     const float Break = 1.5f;
     const float CloseBy = 6;
-    const float Wary = 2;
-    const float Sight = 16;
 
     static readonly LayerMask Screens = LayerMask.Of("Wall", "Ground", "Ceiling", "Door", "BlockSight", "Furniture");
     static readonly LayerMask Shade = LayerMask.Of("Wall", "Ground", "Ceiling", "Door");
@@ -72,19 +70,6 @@ public sealed class Perceiver : Foe, IDisposable
     public override bool IsAtEase => !IsHunting && Clock.Time - voiceHeardAt > 10 && WalkFrom(Ears.Position) > 8;
     public override bool Creeps => IsHeard && HeardDistance < CloseBy && Clock.Time - LastSeen > 1;
     public override bool IsOnToHiding => IsHunting && WalkFrom(Ears.Position) < 3.5f;
-
-    // In a chase a player cannot tell whether it still watches them, short of a wall between them and where it was last made
-    // out; and what it saw go under a bed it throws over.
-    public override bool MaySee(Vector3 eye)
-    {
-        if (!IsHunting)
-            return false;
-        if (Clock.Time - LastSeen < Wary)
-            return true;
-        var from = guess + Vector3.Up * 1.9f;
-        return Clock.Time - fixedAt < Wary && Vector3.Distance(from, eye) < Sight + Doubt
-            && !Physics.Linecast(from, eye, out _, Screens, hitTriggers: false);
-    }
 
     // A long silence is as good as a long way off.
     public override bool IsClear(Vector3 place) => IsAtEase && (SinceNoticed > 6 || WalkFrom(place) > 12);

@@ -6,7 +6,7 @@ namespace Vellis.Dev;
 /// A player who minds the Vellis. Every walk keeps out of its way, gets out of traps, carries on after a death, and ends only
 /// once there is time to do something there. Wrap what takes longer than that in <see cref="Persevere"/>.
 /// </summary>
-public partial class WaryPlayer(ControllerType device, Foe? foe = null) : FirstPersonPlayer(device)
+public class WaryPlayer(ControllerType device, Foe? foe = null) : FirstPersonPlayer(device)
 {
     const float Patience = 900;
     const float LookAhead = 5;
@@ -41,7 +41,7 @@ public partial class WaryPlayer(ControllerType device, Foe? foe = null) : FirstP
                 return false;
             if (isThere && (!Evades || HasTime))
                 return true;
-            if (!IsHeldUp && !ThrowDecoy())
+            if (!IsHeldUp)
                 ShakeOff(goal);
         }
         throw new PlaythroughException($"the Vellis never left the way to {goal} free");
@@ -87,8 +87,7 @@ public partial class WaryPlayer(ControllerType device, Foe? foe = null) : FirstP
         for (var tries = 0; Evades && tries < 5 && !HasTime; tries++)
         {
             Recover();
-            if (!ThrowDecoy())
-                ShakeOff(Position);
+            ShakeOff(Position);
         }
     }
 
@@ -139,12 +138,10 @@ public partial class WaryPlayer(ControllerType device, Foe? foe = null) : FirstP
     /// <summary>Makes for the best bed that it does not stand in the way of, and lies low until it is well away from the next walk.</summary>
     public void ShakeOff(Vector3 goal)
     {
-        // Every pause is ground lost in a chase.
-        if (R.firstPersonController.isCrouching)
-            Crouch(down: false);
+        Crouch(down: false);
         var beds = SceneObject.FindComponents<HideBedInteractable>()
             .FindAll(bed => !bed.flipped && (bed.exitPt.Position.Y > -1 || Position.Y < -1) && Vellis.Route(Position, bed.exitPt.Position) != null
-                && (Vector3.Distance(bed.exitPt.Position, Position) > 3 || !IsExposed && !Vellis.MaySee(Eye.Position)))
+                && (Vector3.Distance(bed.exitPt.Position, Position) > 3 || !IsExposed))
             .OrderByDescending(Promise).ToList();
 
         // Where no bed can be walked to, such as a room that only a duct leads into, the Vellis cannot come either.
@@ -165,25 +162,14 @@ public partial class WaryPlayer(ControllerType device, Foe? foe = null) : FirstP
             return;
 
         Face(bed, unless: () => IsExposed);
-        if (IsExposed || Vellis is Perceiver { IsHunting: true } senses && (senses.MaySee(Eye.Position) || Glance(senses)))
+        if (IsExposed)
             return;
 
-        // Unseen going in, the player is safe under it, however near it comes; seen, they had better get out before it throws the bed.
-        var unseen = Vellis is Perceiver;
         Tap(HouseButton.Use);
         Wait(2);
-        TryUntil(() => State != PlayerStates.States.Hiding || !unseen && Vellis.IsOnToHiding || Vellis.IsAtEase && Vellis.IsFarFrom(Position, goal),
+        TryUntil(() => State != PlayerStates.States.Hiding || Vellis.IsOnToHiding || Vellis.IsAtEase && Vellis.IsFarFrom(Position, goal),
             seconds: 120, () => Wait(0.25f));
         ComeOut();
-    }
-
-    /// <summary>Looks over the shoulder for a moment, and says whether it is in sight.</summary>
-    bool Glance(Perceiver senses)
-    {
-        var seen = false;
-        Hold(HouseButton.Behind, () => TryUntil(() => seen |= senses.IsSeen, seconds: 0.7f));
-        TryUntil(() => MathF.Abs(Scalar.AngleBetween(0, Eye.LocalEulerAngles.Y)) < 1, seconds: 1);
-        return seen;
     }
 
     void Face(HideBedInteractable bed, Func<bool> unless)
