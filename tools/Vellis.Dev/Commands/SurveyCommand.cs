@@ -92,7 +92,7 @@ static class SurveyCommand
             var text = File.ReadAllText(record);
             if (keep != null)
                 File.WriteAllText(Path.Combine(keep, $"seed-{seed}.json"), text);
-            return text.Length == 0 ? new Run { Lost = true } : JsonSerializer.Deserialize<Run>(text, new JsonSerializerOptions { PropertyNameCaseInsensitive = true })!;
+            return text.Length == 0 ? new Run { Lost = true } : JsonSerializer.Deserialize<Run>(text, HuntRecord.Json)!;
         }
         finally
         {

@@ -16,6 +16,9 @@ public sealed class VHSPostProcessEffectModified : ImageEffect
     float xScanline;
     float _delay;
 
+    /// <summary>How strongly its noise lies over the picture just now: nothing until the delay is out.</summary>
+    public float Strength => material is not null && _delay <= 0 && GraphicsBlitMaterial && IsActiveAndEnabled ? VhsColor.A : 0;
+
     public override Material? PreparePass()
     {
         if (material is null || _delay > 0)

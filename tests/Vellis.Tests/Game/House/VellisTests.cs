@@ -111,6 +111,52 @@ public sealed class VellisTests : WorldTest
         Assert.True(senses.Warned >= 1, $"{senses.Warned}");
     }
 
+    // Stood and staring before it gives chase, it is in plain view: the picture must not clear just then.
+    [Fact]
+    public void TheStaticHoldsWithoutABreakFromItsComingNearUntilTheChase()
+    {
+        Meet(CorridorWest, CorridorWest + Vector3.Right * 6);
+        Legs.Enabled = false;
+        var body = The<GraphOwner>("Vellis").Transform;
+        body.Rotation = Rotations.Facing(Vector3.Right);
+        var noise = The<VellisController>().VellisStatic[0];
+        Until(() => noise.Strength > 0, seconds: 3);
+        Seconds(0.5f);
+        Assert.False(Enemy.IsHunting);
+        body.Rotation = Rotations.Facing(Vector3.Left);
+        var clear = 0;
+        for (var frame = 0; frame < 4 / Stage.FrameSeconds && !(Enemy.IsHunting && Enemy.Is("Chase")); frame++)
+        {
+            Frames();
+            clear += noise.Strength > 0 ? 0 : 1;
+        }
+        Assert.True(Enemy.IsHunting);
+        Seconds(0.5f);
+        Assert.Equal((0, true), (clear, noise.Strength > 0));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APlayerWhoCannotHearKnowsItIsNearByTheStaticAlone(bool staticOn)
+    {
+        var vellisAt = CorridorWest + Vector3.Right * 5;
+        Meet(CorridorWest, vellisAt);
+        Legs.Enabled = false;
+        The<VellisController>().SetVellisStatic(staticOn);
+        using var senses = new Perceiver(deaf: true);
+        player.LookAt(CorridorWest + new Vector3(0, 1.5f, -5));
+        Seconds(1);
+        Assert.False(senses.IsSeen);
+        Assert.Equal(staticOn, senses.IsHeard && senses.IsAwake);
+        Assert.Equal(staticOn, senses.WalkFrom(player.Position) < 11);
+
+        player.LookAt(vellisAt + Vector3.Up * 1.5f);
+        Frames(4);
+        Assert.True(senses.IsSeen && senses.IsHunting);
+        AssertNear(vellisAt, senses.Position, 1.2f);
+    }
+
     [Fact]
     public void AShotStopsItForAWhile()
     {

@@ -14,7 +14,7 @@ public sealed class HouseEscapeHeard : HouseEscape
 
     protected override Foe Knowledge => senses ??= Keep(new Perceiver());
 
-    static Perceiver Keep(Perceiver perceiver)
+    internal static Perceiver Keep(Perceiver perceiver)
     {
         _ = new HuntRecord(perceiver);
         return perceiver;

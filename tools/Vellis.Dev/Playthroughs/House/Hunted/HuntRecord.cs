@@ -43,6 +43,13 @@ public sealed class HuntRecord
     pReferences? body;
     Detectable.SightDetectable? eyes;
 
+    /// <summary>A player struck before they ever hid has been out of hiding for ever.</summary>
+    public static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
     public HuntRecord(Perceiver senses)
     {
         this.senses = senses;
@@ -56,7 +63,7 @@ public sealed class HuntRecord
     public string ToJson(bool escaped)
     {
         var played = (float.IsNaN(endedAt) ? Clock.Time : endedAt) - (float.IsNaN(startedAt) ? 0 : startedAt);
-        return JsonSerializer.Serialize(new { escaped, minutes = played / 60, deaths, found, warnings, causes, trace });
+        return JsonSerializer.Serialize(new { escaped, minutes = played / 60, deaths, found, warnings, causes, trace }, Json);
     }
 
     void Measure()

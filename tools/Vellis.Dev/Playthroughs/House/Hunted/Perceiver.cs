@@ -3,10 +3,14 @@ namespace Vellis.Dev;
 /// <summary>
 /// The Vellis as a player knows it: seen when some of its body is in the picture, unhidden and lit or near; heard by the
 /// loudness and balance at the ears of the sounds that it makes; and, between those, remembered where it was last made out,
-/// with a doubt that grows as it could have walked on. It never reads where the Vellis is, nor its mind.
+/// with a doubt that grows as it could have walked on. It never reads where the Vellis is, nor its mind. A deaf one hears
+/// nothing, and has only the picture: the Vellis itself, and the static that breaks it up when the Vellis is near.
 /// </summary>
 public sealed class Perceiver : Foe, IDisposable
 {
+    // What a player who cannot hear learns the static to mean: that it is within a short walk, though not which way.
+    const float StaticNear = 8;
+
     // How a player learns to read the ticking and the steps: loud is near, and silence is at least this far.
     const float Earshot = 14;
     const float Faintest = 0.025f;
@@ -31,7 +35,13 @@ public sealed class Perceiver : Foe, IDisposable
     float voiceHeardAt = float.NegativeInfinity;
     float noticedSince;
 
-    public Perceiver() => Stage.Stepped += Notice;
+    public Perceiver(bool deaf = false)
+    {
+        Deaf = deaf;
+        Stage.Stepped += Notice;
+    }
+
+    public bool Deaf { get; }
 
     public void Dispose() => Stage.Stepped -= Notice;
 
@@ -51,8 +61,9 @@ public sealed class Perceiver : Foe, IDisposable
     public float HeardDistance { get; private set; } = float.MaxValue;
 
     public override Vector3 Position => guess;
-    public override bool IsAwake => fixedAt > float.NegativeInfinity;
-    public override bool IsHunting => Clock.Time - huntHeardAt < 1.5f;
+    public override bool IsAwake => fixedAt > float.NegativeInfinity || LastHeard > float.NegativeInfinity;
+    // With no chase music to go by, a player who has just seen it takes it to be after them.
+    public override bool IsHunting => Deaf ? Clock.Time - LastSeen < 3 : Clock.Time - huntHeardAt < 1.5f;
     // In a chase there is no telling whether it still has the player in sight while it is close behind.
     public override bool SeesPlayer => IsHunting && (Clock.Time - LastSeen < 1 || IsHeard && HeardDistance < 7);
     public override bool IsAtEase => !IsHunting && Clock.Time - voiceHeardAt > 10 && WalkFrom(Ears.Position) > 8;
@@ -72,11 +83,14 @@ public sealed class Perceiver : Foe, IDisposable
         if (!IsAwake)
             return float.MaxValue;
 
-        var walk = MathF.Max(0, base.WalkFrom(place) - Doubt);
+        var walk = fixedAt > float.NegativeInfinity ? MathF.Max(0, base.WalkFrom(place) - Doubt) : float.MaxValue;
 
-        // Loudness is a surer measure than a guessed place, which may lie behind the wrong wall.
+        // Loudness is a surer measure than a guessed place, which may lie behind the wrong wall; the static alone says how
+        // near, and nothing of where.
         if (IsHeard)
-            walk = MathF.Min(walk, HeardDistance + Vector3.Distance(place, Ears.Position));
+            walk = Clock.Time - fixedAt > Break
+                ? HeardDistance + Vector3.Distance(place, Ears.Position)
+                : MathF.Min(walk, HeardDistance + Vector3.Distance(place, Ears.Position));
 
         // What cannot be heard is at least out of earshot of the ears.
         if (!IsHeard && !IsSeen)
@@ -89,7 +103,10 @@ public sealed class Perceiver : Foe, IDisposable
         if (Scenes.Active?.Name != "House" || SoundListener.Current == null)
             return;
 
-        Listen();
+        if (Deaf)
+            WatchStatic();
+        else
+            Listen();
         if (Clock.Frame % 2 == 0)
             Look();
     }
@@ -170,6 +187,23 @@ public sealed class Perceiver : Foe, IDisposable
         }
         if (loudest == 0)
             HeardDistance = float.MaxValue;
+    }
+
+    // The static as the picture draws it; the option that turns it off leaves a deaf player nothing to go by.
+    void WatchStatic()
+    {
+        var shown = false;
+        foreach (var effect in ImageEffect.All)
+            shown |= effect is VHSPostProcessEffectModified { Strength: > 0 } noise && (noise.Camera == null || noise.Camera == Camera.Main);
+        if (shown)
+        {
+            Heard();
+            HeardDistance = StaticNear;
+        }
+        else if (!IsHeard)
+        {
+            HeardDistance = float.MaxValue;
+        }
     }
 
     void Heard()
