@@ -2,7 +2,8 @@ namespace OrsoloClone;
 
 /// <summary>
 /// Keeps the player's control hint true to what the keys do now: a crouching player is offered to stand, and an item in
-/// hand, whose prompt speaks only of using it, is offered to be put away.
+/// hand, whose prompt speaks only of using it, is offered to be put away, and crouching is not offered where the player
+/// cannot crouch, as under a bed.
 /// </summary>
 public sealed class PlayerStateHint : Component
 {
@@ -19,6 +20,7 @@ public sealed class PlayerStateHint : Component
     // The posture itself rather than the crouch announcement, which says "standing" before a low ceiling has had its say.
     protected override void OnUpdate()
     {
+        hint.Offer(crouchAction, controller.canCrouch);
         hint.Reword(crouchAction, controller.isCrouching ? standKey : crouchKey);
         hint.Reword(changeAction, inventory.EquippedItem != null ? putAwayKey : changeKey);
     }
