@@ -38,6 +38,25 @@ public sealed class FirstPersonItemTests : FirstPersonTest
         Assert.Null(R.inventory.EquippedItem);
     }
 
+    /// <summary>A bottle on its way out of sight can no longer be thrown, nor does the prompt offer to.</summary>
+    [Fact]
+    public void AnItemBeingPutAwayIsNoLongerOfferedForUse()
+    {
+        Begin();
+        var bottle = Give("bottle");
+        Seconds(0.9f);
+        Assert.Equal("Throw", R.interactionSystem.interactionText, ignoreCase: true);
+
+        Devices.Keyboard.Tap(Key.Digit2);
+        Frames(3);
+        Assert.True(R.inventory.isPuttingAway);
+        Assert.Equal("", R.interactionSystem.interactionText);
+        Devices.Keyboard.Tap(Key.E);
+        Seconds(0.9f);
+        Assert.Null(R.inventory.EquippedItem);
+        Assert.Contains(bottle, R.inventory.items);
+    }
+
     [Fact]
     public void TheHintOffersToPutTheItemInHandAwayAndACrouchingPlayerToStand()
     {
