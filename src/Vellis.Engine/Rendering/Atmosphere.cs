@@ -32,6 +32,14 @@ public sealed class Atmosphere : Component
         _ => 2.15f / MathF.Max(FogDensity, 1e-6f),
     };
 
+    /// <summary>The share of a surface's own colour that reaches an eye this far off through the fog, as the picture has it.</summary>
+    public float Clearness(float distance) => !Fog ? 1 : FogMode switch
+    {
+        FogMode.Linear => Math.Clamp((FogEnd - distance) / MathF.Max(FogEnd - FogStart, 0.001f), 0, 1),
+        FogMode.Exponential => MathF.Exp(-FogDensity * distance),
+        _ => MathF.Exp(-FogDensity * FogDensity * distance * distance),
+    };
+
     protected override void OnEnable() => enabled.Add(this);
 
     protected override void OnDisable() => enabled.Remove(this);

@@ -32,15 +32,22 @@ static class SurveyCommand
         Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, index =>
         {
             runs[index] = Play(name, first + index, difficulty);
-            Console.Error.WriteLine($"seed {first + index}: {(runs[index].Escaped ? "escaped" : "did not escape")}");
+            Console.Error.WriteLine($"seed {first + index}: {(runs[index].Escaped ? "escaped" : runs[index].Lost ? "kept no record" : "did not escape")}");
         });
 
         Console.WriteLine($"{"seed",6} {"escaped",8} {"minutes",8} {"deaths",7} {"blows",6} {"warning",8} {"found",6}");
         foreach (var (index, run) in runs.Index())
         {
             var least = run.Warnings.Length == 0 ? "" : $"{run.Warnings.Min():0.0}";
-            Console.WriteLine($"{first + index,6} {(run.Escaped ? "yes" : "no"),8} {run.Minutes,8:0.0} {run.Deaths,7} {run.Warnings.Length,6} {least,8} {run.Found,6}");
+            Console.WriteLine(run.Lost
+                ? $"{first + index,6} {"no",8}   no record: it ran out of time or ended without one"
+                : $"{first + index,6} {(run.Escaped ? "yes" : "no"),8} {run.Minutes,8:0.0} {run.Deaths,7} {run.Warnings.Length,6} {least,8} {run.Found,6}");
         }
+
+        // A run that kept no record has not escaped, but its deaths are unknown rather than none.
+        var recorded = runs.Where(run => !run.Lost).ToArray();
+        var causes = runs.SelectMany(run => run.Causes).CountBy(cause => cause).OrderByDescending(pair => pair.Value);
+        Console.WriteLine("deaths by what the Vellis was doing: " + string.Join("; ", causes.Select(pair => $"{pair.Key} {pair.Value}")));
 
         var escapes = runs.Where(run => run.Escaped).Select(run => run.Minutes).Order().ToArray();
         var warnings = runs.SelectMany(run => run.Warnings).Order().ToArray();
@@ -52,7 +59,8 @@ static class SurveyCommand
             escaped = Round((float)escapes.Length / count),
             escapeMinutesP50 = Round(Percentile(escapes, 0.5f)),
             escapeMinutesP90 = Round(Percentile(escapes, 0.9f)),
-            deathsPerRun = Round((float)runs.Average(run => run.Deaths)),
+            lost = count - recorded.Length,
+            deathsPerRun = Round(recorded.Length == 0 ? float.NaN : (float)recorded.Average(run => run.Deaths)),
             blows = warnings.Length,
             warningSecondsP50 = Round(Percentile(warnings, 0.5f)),
             warningSecondsP10 = Round(Percentile(warnings, 0.1f)),
@@ -79,7 +87,7 @@ static class SurveyCommand
             if (!process.WaitForExit(LongestRun))
                 process.Kill(entireProcessTree: true);
             var text = File.ReadAllText(record);
-            return text.Length == 0 ? new Run() : JsonSerializer.Deserialize<Run>(text, new JsonSerializerOptions { PropertyNameCaseInsensitive = true })!;
+            return text.Length == 0 ? new Run { Lost = true } : JsonSerializer.Deserialize<Run>(text, new JsonSerializerOptions { PropertyNameCaseInsensitive = true })!;
         }
         finally
         {
@@ -100,5 +108,10 @@ static class SurveyCommand
         public int Deaths { get; set; }
         public int Found { get; set; }
         public float[] Warnings { get; set; } = [];
+        public string[] Causes { get; set; } = [];
+
+        /// <summary>It left no record: killed for taking too long, or ended before the house was played.</summary>
+        [System.Text.Json.Serialization.JsonIgnore]
+        public bool Lost { get; set; }
     }
 }

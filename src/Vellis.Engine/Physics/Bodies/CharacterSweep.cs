@@ -14,6 +14,10 @@ sealed class CharacterSweep
 
     readonly List<ColliderEntry> nearby = [];
     readonly List<Collider> obstacles = [];
+    /// <summary>How squarely a loose body must be met, and how fast it must be giving way, to be leaned on rather than slid along.</summary>
+    const float SquareOn = 0.5f, Yielding = 0.1f;
+
+    CharacterBody character = null!;
     Probe capsule;
     float walkableNormal;
     TouchedSides touched;
@@ -23,6 +27,7 @@ sealed class CharacterSweep
     /// <summary>Returns how far the character gets.</summary>
     public Vector3 Run(CharacterBody body, Vector3 motion, out TouchedSides sides)
     {
+        character = body;
         capsule = new Probe(body.Pose.ToWorld(body.Piece.A), body.Pose.ToWorld(body.Piece.B), body.Piece.Radius + body.SkinWidth);
         walkableNormal = MathF.Cos(float.DegreesToRadians(body.SlopeLimit)) - 1e-4f;
         touched = TouchedSides.None;
@@ -129,7 +134,7 @@ sealed class CharacterSweep
                 // Anything steeper is a wall, and sliding along it gains no height.
                 touched |= TouchedSides.Sides;
                 var level = normal with { Y = 0 };
-                if (level.LengthSquared() < Negligible)
+                if (level.LengthSquared() < Negligible || GivesWay(hit, direction))
                     break;
                 motion.Y = wanted.Y > 0 ? motion.Y : 0;
                 motion -= level * (Vector3.Dot(motion, level) / level.LengthSquared());
@@ -167,6 +172,21 @@ sealed class CharacterSweep
         if (drop > Negligible)
             touched |= TouchedSides.Below;
         return at;
+    }
+
+    /// <summary>
+    /// A loose body that is walked squarely into and is already moving off is pushed on, not slid along: sliding along a
+    /// door leaf as it swings would carry the character along it into the corner by its hinge. Met at a slant, or once
+    /// it stops giving way, it is slid along as a wall is.
+    /// </summary>
+    bool GivesWay(in Hit hit, Vector3 direction)
+    {
+        if (character.PushForce <= 0 || !character.PushLayers.Contains(hit.Collider.SceneObject.Layer)
+            || hit.Collider.Entry?.Owner is not { IsKinematic: false } owner)
+            return false;
+        var away = -Vector3.Normalize(hit.Normal with { Y = 0 });
+        return Vector3.Dot(direction with { Y = 0 }, away) > SquareOn * (direction with { Y = 0 }).Length()
+            && Vector3.Dot(owner.VelocityAt(hit.Point), away) > Yielding;
     }
 
     /// <summary>On an edge the normal is the capsule's own, so there it is the surface behind the edge that counts.</summary>

@@ -186,14 +186,15 @@ public sealed class FirstPersonMovementTests : FirstPersonTest
     /// <summary>
     /// Walking straight at a doorway, from either side and wherever the leaf stands, gets the player through: the leaf
     /// gives way where it is met, even beside its hinge, instead of standing as a wall that the player slides along into
-    /// the corner between it and the wall.
+    /// the corner between it and the wall. Half a metre off the middle, on the hinge's side, the player meets the leaf a hand's
+    /// breadth from its hinge, where it turns slowest, and must lean on it rather than slide along it into that corner.
     /// </summary>
     [Fact]
     public void ALeafStandingAjarNeverStopsAPlayerWalkingThroughItsDoorway()
     {
         List<string> stuck = [];
         foreach (var ajar in new[] { 20, 45, 70, -45 })
-            foreach (var across in new[] { -0.3f, 0, 0.3f, 0.5f })
+            foreach (var across in new[] { -0.5f, -0.3f, 0, 0.3f, 0.5f })
                 foreach (var back in new[] { false, true })
                 {
                     Begin($"""

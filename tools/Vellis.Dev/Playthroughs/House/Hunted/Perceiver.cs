@@ -111,13 +111,14 @@ public sealed class Perceiver : Foe, IDisposable
             if (onScreen.Z <= camera.Near || onScreen.X is < 0 or > 1 || onScreen.Y is < 0 or > 1 || distance > Atmosphere.Current.SightDistance)
                 continue;
 
-            // Too small to be made out at the picture's few lines, or too dark.
+            // Too small to be made out at the picture's few lines, or too dark once the fog has swallowed its share.
             var pixels = 2.1f / (distance * 2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2)) * PictureLines;
-            if (pixels < FewestPixels || distance > NearSight && Light(point) < Lit)
+            if (pixels < FewestPixels || distance > NearSight && Light(point) * Atmosphere.Current.Clearness(distance) < Lit)
                 continue;
             if (Physics.Linecast(eye, point, out _, Screens, hitTriggers: false))
                 continue;
 
+            MadeOut();
             LastSeen = Clock.Time;
             Fix(point with { Y = point.Y - 1 });
             return;
@@ -136,12 +137,17 @@ public sealed class Perceiver : Foe, IDisposable
             if (name.StartsWith("music/chase") || name.StartsWith("stingers/spotted"))
             {
                 huntHeardAt = Clock.Time;
+                Heard();
                 continue;
             }
             if (!name.StartsWith("vellis/"))
                 continue;
             if (!name.Contains("tick") && !name.Contains("step") && !name.Contains("breath"))
                 voiceHeardAt = Clock.Time;
+
+            // Its static says that it is near, though not where.
+            if (sound.Source.Spatial < 0.5f)
+                Heard();
             if (sound.Source.Spatial < 0.5f || sound.Loudness <= loudest)
                 continue;
 
@@ -158,7 +164,7 @@ public sealed class Perceiver : Foe, IDisposable
             var pick = IsAwake && Clock.Time - fixedAt < 3
                 ? candidates.MinBy(point => Vector3.Distance(point, guess))
                 : candidates.MinBy(point => MathF.Abs((Route(ears.Position, point)?.Length ?? 99) - distance));
-            LastHeard = Clock.Time;
+            Heard();
             if (Clock.Time - LastSeen > 0.5f)
                 Fix(NavMesh.FindNearest(pick, 4, out var floor) ? floor.Position : pick);
         }
@@ -166,10 +172,21 @@ public sealed class Perceiver : Foe, IDisposable
             HeardDistance = float.MaxValue;
     }
 
+    void Heard()
+    {
+        MadeOut();
+        LastHeard = Clock.Time;
+    }
+
+    // A warning runs from the moment that it was made out after a break, whether by sight or sound.
+    void MadeOut()
+    {
+        if (SinceNoticed > Break)
+            noticedSince = Clock.Time;
+    }
+
     void Fix(Vector3 place)
     {
-        if (Clock.Time - fixedAt > Break)
-            noticedSince = Clock.Time;
         guess = place;
         fixedAt = Clock.Time;
     }
