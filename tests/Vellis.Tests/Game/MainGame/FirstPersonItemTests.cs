@@ -99,6 +99,12 @@ public sealed class FirstPersonItemTests : FirstPersonTest
         Assert.Null(Player.Holding);
         Assert.Contains("Swap", Hint());
         Assert.Contains("Crouch", Hint());
+
+        // With a second item one of the two keys leads to it rather than to the empty hand.
+        Give("lighter");
+        Seconds(0.9f);
+        Assert.NotNull(Player.Holding);
+        Assert.Contains("Swap", Hint());
     }
 
     [Theory]
