@@ -14,22 +14,17 @@ public static class UiSelection
     /// </summary>
     public static bool IsNew => Clock.Frame - cameUpInFrame < 2;
 
+    /// <summary>
+    /// Whether a key that goes down in this frame was struck while the selection was up: not in the frame in which it came up,
+    /// nor in the first frame of a scene, whose keys were struck while it loaded.
+    /// </summary>
+    public static bool KeysNowMeantForIt => Clock.Frame > cameUpInFrame && Clock.Frame > InputFrame.SceneBeganInFrame + 1;
+
     /// <summary>The selected object; none while it is inactive or once it is destroyed.</summary>
     public static SceneObject? Current => current.Exists() && current.IsActive ? current : null;
 
     /// <summary>The selected object, even if it has been switched off since.</summary>
     internal static SceneObject? Last => current.Exists() ? current : null;
-
-    /// <summary>
-    /// Taps struck before the selection was first drawn, such as those that hurried a scene along while it loaded, all reach
-    /// the next frame's queue at once, and would play out over the frames after it. They were not meant for it: the first
-    /// counts as a press on a new selection, which answers nothing, and the others are forgotten.
-    /// </summary>
-    internal static void BeginFrame()
-    {
-        if (Clock.Frame == cameUpInFrame + 1)
-            Devices.DropQueuedTaps();
-    }
 
     /// <summary>Selects an object, or nothing. While a modal menu is open, nothing outside it can be selected.</summary>
     public static void Select(SceneObject? target)

@@ -15,6 +15,9 @@ public static class UiSteering
     public static Vector2 Direction =>
         SideOf("uiVertical") is var y and not 0 ? new Vector2(0, y) : new Vector2(SideOf("uiHorizontal"), 0);
 
+    /// <summary>Whether the arrows, the D-pad or the stick went to some direction in this frame.</summary>
+    public static bool DirectionStruck => Struck("uiVertical") || Struck("uiHorizontal");
+
     /// <summary>Whether the pad's confirm and cancel buttons change places.</summary>
     public static bool SwapPadConfirm { get; set; }
 
@@ -68,6 +71,9 @@ public static class UiSteering
         untilRepeat = fresh ? FirstRepeatSeconds : RepeatSeconds;
         return true;
     }
+
+    static bool Struck(string axis) =>
+        InputPlayer.Menus.Action(axis).Happened(InputEdge.Pressed) || InputPlayer.Menus.Action(axis).Happened(InputEdge.NegativePressed);
 
     static float SideOf(string axis)
     {

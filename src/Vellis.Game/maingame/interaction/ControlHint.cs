@@ -19,6 +19,7 @@ public sealed class ControlHint : Component
 
     /// <summary>Each device's line, made when it is first shown: a player may go back and forth between two every frame.</summary>
     readonly Dictionary<ControllerType, string> lines = [];
+    readonly HashSet<string> left = [];
 
     [Nearest] public UiText text = null!;
     public Entry[] entries = [];
@@ -41,6 +42,13 @@ public sealed class ControlHint : Component
         }
     }
 
+    /// <summary>Leaves an action out of the hint, or brings it back, for instance while its control does nothing.</summary>
+    public void Offer(string action, bool offered)
+    {
+        if (offered ? left.Remove(action) : left.Add(action))
+            lines.Clear();
+    }
+
     // Bindings and the language change in the pause menu, which hides every hint.
     protected override void OnEnable() => lines.Clear();
 
@@ -54,7 +62,7 @@ public sealed class ControlHint : Component
         text.Text = alongside?.Text == "" ? "" : line;
     }
 
-    string Describe(ControllerType device) => string.Join(separator, entries.Select(entry =>
+    string Describe(ControllerType device) => string.Join(separator, entries.Where(entry => !left.Contains(entry.Action)).Select(entry =>
     {
         var sides = new[] { AxisSide.Negative, AxisSide.Positive }
             .SelectMany(side => InputPlayer.Main.Bindings(entry.Action, device, side, map).Take(entry.Controls));

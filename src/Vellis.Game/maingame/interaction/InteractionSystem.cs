@@ -30,7 +30,8 @@ public sealed partial class InteractionSystem : Component
     public StateMachine<States> Fsm => field ??= new StateMachine<States>(this);
 
     /// <summary>The held item, if it takes the action button for itself.</summary>
-    public ItemInteractable? SelfUsableItem => r.inventory.EquippedItem is { isUsableSelf: true } item ? item : null;
+    public ItemInteractable? SelfUsableItem =>
+        r.inventory.EquippedItem is { isUsableSelf: true } item && !r.inventory.isPuttingAway ? item : null;
 
     static InputPlayer inputPlayer => InputPlayer.Main;
 

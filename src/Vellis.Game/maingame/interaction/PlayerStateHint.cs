@@ -1,8 +1,9 @@
 namespace OrsoloClone;
 
 /// <summary>
-/// Keeps the player's control hint true to what the keys do now: a crouching player is offered to stand, and an item in
-/// hand, whose prompt speaks only of using it, is offered to be put away.
+/// Keeps the player's control hint true to what the keys do now: a crouching player is offered to stand, an item in hand,
+/// whose prompt speaks only of using it, is offered to be put away when it is the only one, and crouching is not offered
+/// where the player cannot crouch, as under a bed.
 /// </summary>
 public sealed class PlayerStateHint : Component
 {
@@ -19,7 +20,9 @@ public sealed class PlayerStateHint : Component
     // The posture itself rather than the crouch announcement, which says "standing" before a low ceiling has had its say.
     protected override void OnUpdate()
     {
+        hint.Offer(crouchAction, controller.canCrouch);
         hint.Reword(crouchAction, controller.isCrouching ? standKey : crouchKey);
-        hint.Reword(changeAction, inventory.EquippedItem != null ? putAwayKey : changeKey);
+        // With one item the change goes to the empty hand either way; with more, one way leads to another item.
+        hint.Reword(changeAction, inventory.EquippedItem != null && inventory.items.Count == 1 ? putAwayKey : changeKey);
     }
 }

@@ -29,6 +29,9 @@ public sealed partial class Inventory : Component
     /// <summary>None is the empty hand.</summary>
     [Runtime] public ItemInteractable? EquippedItem;
 
+    /// <summary>The item in hand is sinking out of sight to make way for another, and is no longer there to be used.</summary>
+    [Runtime] public bool isPuttingAway;
+
     /// <summary>In the order of their taking.</summary>
     [Runtime] public List<ItemInteractable> items = [];
 
@@ -168,8 +171,10 @@ public sealed partial class Inventory : Component
         isBusy = true;
         if (EquippedItem is { } old && old != newItem)
         {
+            isPuttingAway = true;
             old.Transform.TweenLocalPosition(old.UnequipPosition, changeItemDuration / 2).WithId(swapTweens);
             yield return Wait.Seconds(changeItemDuration / 2);
+            isPuttingAway = false;
             old.Unequip();
             old.SceneObject.SetActive(false);
         }
@@ -196,7 +201,7 @@ public sealed partial class Inventory : Component
         swapRoutine?.Stop();
         Tween.KillAll(swapTweens);
         EquippedItem?.isBusyPickingUp = false;
-        isBusy = false;
+        isBusy = isPuttingAway = false;
     }
 
     void Stow(ItemInteractable item)

@@ -25,7 +25,7 @@ public sealed class MenuStick
     public Vector2 Step()
     {
         Vector2 direction = UiSteering.Direction != Vector2.Zero ? UiSteering.Direction : MovementDirection();
-        heldFromBefore = direction != Vector2.Zero && (heldFromBefore || UiSelection.IsNew);
+        heldFromBefore = direction != Vector2.Zero && (heldFromBefore || (UiSelection.IsNew && !StruckSinceItCameUp()));
         if (heldFromBefore)
             return Vector2.Zero;
 
@@ -38,6 +38,13 @@ public sealed class MenuStick
         nextStepTime = Clock.RealTime + RepeatSeconds;
         return direction;
     }
+
+    // A key struck after the menu came up, such as the next of several quick taps that opened its page, was meant for it.
+    static bool StruckSinceItCameUp() => UiSelection.KeysNowMeantForIt &&
+        (UiSteering.DirectionStruck || Struck(InputNames.VerticalMove) || Struck(InputNames.HorizontalMove));
+
+    static bool Struck(string action) =>
+        InputPlayer.Main.Action(action).Happened(InputEdge.Pressed) || InputPlayer.Main.Action(action).Happened(InputEdge.NegativePressed);
 
     static Vector2 MovementDirection()
     {

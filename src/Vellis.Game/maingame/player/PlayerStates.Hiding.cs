@@ -69,6 +69,9 @@ public sealed partial class PlayerStates
         hidingAudioSource.Play();
         StopMoving();
         Transform.TweenPosition(exitPt.Position, CrawlSeconds);
+
+        // The eyes were raised to the frame overhead; out in the room they look ahead again.
+        Controller.TurnHeadTo(0, CrawlSeconds);
         yield return Wait.Seconds(CrawlSeconds);
 
         if (Controller.isCrouching)

@@ -67,6 +67,36 @@ public sealed class FrontEndTests : WorldTest
         Assert.True(Named("Difficulty page").IsActive);
     }
 
+    /// <summary>
+    /// Keys struck quickly one after the other count each, also when the first of them opens another page. (Keys that reach
+    /// the same frame as the one that opens it cannot be told from keys held from before, and wait to be struck again.)
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void QuickPressesThatOpenAPageStillStepThroughIt(int framesBetween)
+    {
+        Preferences.SetInt("language_setting", 0);
+        Preferences.SetInt("ad_consent", 0);
+        Scenes.Open("MainMenu");
+        Seconds(2);
+        foreach (Key key in new[] { Key.Down, Key.Down })
+        {
+            Devices.Keyboard.Tap(key);
+            Frames(2);
+        }
+        Assert.Equal("Options", UiSelection.Current!.Name);
+
+        foreach (Key key in new[] { Key.Enter, Key.Down, Key.Down, Key.Down })
+        {
+            Devices.Keyboard.Tap(key);
+            Frames(framesBetween);
+        }
+        Frames(20);
+        Assert.True(Named("Options page").IsActive);
+        Assert.Equal("Language", UiSelection.Current!.Name);
+    }
+
     [Fact]
     public void AJapaneseSystemGetsTheJapaneseLogoAndASecondBootKeepsItsServices()
     {

@@ -38,6 +38,47 @@ public sealed class FirstPersonItemTests : FirstPersonTest
         Assert.Null(R.inventory.EquippedItem);
     }
 
+    /// <summary>What is drawn of an item can be aimed at: its collider, which the look ray meets, covers all of it.</summary>
+    [Theory]
+    [InlineData("bottle")]
+    [InlineData("lighter")]
+    [InlineData("first-aid")]
+    [InlineData("escape-wheel")]
+    [InlineData("mainspring")]
+    [InlineData("winding-key")]
+    [InlineData("cellar-key")]
+    [InlineData("pendulum")]
+    public void AnItemCanBeAimedAtWhereverItIsDrawn(string template)
+    {
+        Begin();
+        var item = Assets.Load<Template>("items/" + template).Spawn(new Vector3(3, 5, 3), Quaternion.Identity);
+        Frames(1);
+        Bounds drawn = item.Require<MeshRenderer>().Bounds, aimed = item.Require<Collider>().Bounds;
+        const float Slack = 0.01f;
+        Vector3 low = drawn.Min - aimed.Min, high = aimed.Max - drawn.Max;
+        Assert.True(low.X >= -Slack && low.Y >= -Slack && low.Z >= -Slack && high.X >= -Slack && high.Y >= -Slack && high.Z >= -Slack,
+            $"drawn {drawn.Min}..{drawn.Max}, collider {aimed.Min}..{aimed.Max}");
+    }
+
+    /// <summary>A bottle on its way out of sight can no longer be thrown, nor does the prompt offer to.</summary>
+    [Fact]
+    public void AnItemBeingPutAwayIsNoLongerOfferedForUse()
+    {
+        Begin();
+        var bottle = Give("bottle");
+        Seconds(0.9f);
+        Assert.Equal("Throw", R.interactionSystem.interactionText, ignoreCase: true);
+
+        Devices.Keyboard.Tap(Key.Digit2);
+        Frames(3);
+        Assert.True(R.inventory.isPuttingAway);
+        Assert.Equal("", R.interactionSystem.interactionText);
+        Devices.Keyboard.Tap(Key.E);
+        Seconds(0.9f);
+        Assert.Null(R.inventory.EquippedItem);
+        Assert.Contains(bottle, R.inventory.items);
+    }
+
     [Fact]
     public void TheHintOffersToPutTheItemInHandAwayAndACrouchingPlayerToStand()
     {
@@ -58,6 +99,12 @@ public sealed class FirstPersonItemTests : FirstPersonTest
         Assert.Null(Player.Holding);
         Assert.Contains("Swap", Hint());
         Assert.Contains("Crouch", Hint());
+
+        // With a second item one of the two keys leads to it rather than to the empty hand.
+        Give("lighter");
+        Seconds(0.9f);
+        Assert.NotNull(Player.Holding);
+        Assert.Contains("Swap", Hint());
     }
 
     [Theory]

@@ -51,5 +51,15 @@ public sealed class HouseFirstSightTests : HouseTest
         int onFrame = Enumerable.Range(1, 5).Count(i =>
             Physics.Raycast(camera.ViewportRay(new Vector2(i / 6f, 0.9f)), out var hit, 3, hitTriggers: false) && hit.Collider == frame);
         Assert.True(onFrame >= 3, $"{onFrame} of 5 rays through the top of the picture meet the frame");
+
+        // Crouching does nothing under there, so it is not offered; back out in the room the view is level and it is.
+        string Hint() => SceneObject.FindComponents<PlayerStateHint>().Single(hint => hint.SceneObject.IsActive).hint.text.Text;
+        Assert.DoesNotContain("Crouch", Hint());
+        Devices.Keyboard.Tap(Key.E);
+        Until(() => Player.State == PlayerStates.States.Normal);
+        Seconds(0.2f);
+        float pitch = Player.R.head.LocalEulerAngles.X;
+        Assert.True(MathF.Min(pitch, 360 - pitch) < 0.5f, $"the view is pitched {pitch:0.0} degrees after leaving the bed");
+        Assert.Contains("Crouch", Hint());
     }
 }
