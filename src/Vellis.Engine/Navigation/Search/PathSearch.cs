@@ -16,13 +16,20 @@ sealed class PathSearch
     // A string has to be this much shorter than the best so far to be followed up.
     const float Worthwhile = 0.02f;
 
-    record struct Step(NavPortal Portal, int Previous, Sightline Line, Vector3 Lengths)
+    // Since: the step from whose string this one's was laid, leading on through the portals after it; None when it was laid
+    // from the start.
+    record struct Step(NavPortal Portal, int Previous, Sightline Line, Vector3 Lengths, int Since)
     {
         /// <summary>Whether a step into the last polygon has had its string measured in full.</summary>
         public bool Measured;
     }
 
+    // Laying a string again from where it is known to be right: the portals since then.
+    const int Itself = -2;
+
     readonly PriorityQueue<int, float> open = new(1024);
+    readonly List<NavPortal> since = new(256);
+    Vector2 origin;
     Step[] steps = new Step[4096];
     int stepCount;
     int search;
@@ -151,16 +158,16 @@ sealed class PathSearch
     void Begin(NavPolygon first, Vector2 start)
     {
         search++;
-        stepCount = 0;
+        (stepCount, origin) = (0, start);
         open.Clear();
         foreach (var portal in first.Portals)
-            Offer(portal, None, new Sightline(start, 0, portal.Left, portal.Right));
+            Offer(portal, None, new Sightline(start, 0, portal.Left, portal.Right), None);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool Expand(int index)
     {
-        var (portal, previous, line, lengths) = steps[index];
+        var (portal, previous, line, lengths, laidFrom) = steps[index];
         if (Vector3.GreaterThanAll(lengths, portal.Best))
             return false;
 
@@ -168,11 +175,70 @@ sealed class PathSearch
         var behind = previous == None ? null : steps[previous].Portal.To;
         foreach (var next in portal.To.Portals)
         {
-            if (next.To != behind)
-                Offer(next, index, next.Side == (portal.Side ^ 2) ? TurnBack(line, portal, next) : line.Through(portal, next));
+            if (next.To == behind)
+                continue;
+
+            if (next.Side == (portal.Side ^ 2))
+            {
+                Offer(next, index, TurnBack(line, portal, next), Itself);
+                continue;
+            }
+
+            var through = line.Through(portal, next, out bool isLost);
+            Offer(next, index, isLost ? LayAgain(index, laidFrom, next) : through, laidFrom);
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// The taut string from where a step's string was last known to be right, through the portals since then and one more.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    Sightline LayAgain(int index, int laidFrom, NavPortal next)
+    {
+        since.Clear();
+        for (int at = index; at != laidFrom; at = steps[at].Previous)
+            since.Add(steps[at].Portal);
+
+        since.Reverse();
+        since.Add(next);
+        var (bend, length) = laidFrom == None ? (origin, 0f) : (steps[laidFrom].Line.Bend, steps[laidFrom].Line.Length);
+        var (left, right) = (bend, bend);
+        int leftAt = -1, rightAt = -1;
+        for (int i = 0; i < since.Count; i++)
+        {
+            var (nextLeft, nextRight) = (since[i].Left, since[i].Right);
+            if (Sightline.Leftness(bend, right, nextRight) >= 0)
+            {
+                if (bend == right || Sightline.Leftness(bend, left, nextRight) <= 0)
+                {
+                    (right, rightAt) = (nextRight, i);
+                }
+                else
+                {
+                    (length, bend, i) = (length + Vector2.Distance(bend, left), left, leftAt);
+                    (left, right, rightAt) = (bend, bend, i);
+                    continue;
+                }
+            }
+
+            if (Sightline.Leftness(bend, left, nextLeft) <= 0)
+            {
+                if (bend == left || Sightline.Leftness(bend, right, nextLeft) >= 0)
+                {
+                    (left, leftAt) = (nextLeft, i);
+                }
+                else
+                {
+                    (length, bend, i) = (length + Vector2.Distance(bend, right), right, rightAt);
+                    (left, right, leftAt) = (bend, bend, i);
+                    continue;
+                }
+            }
+        }
+
+        return new Sightline(bend, length, left, right);
     }
 
     static Sightline TurnBack(Sightline line, NavPortal last, NavPortal next)
@@ -183,7 +249,7 @@ sealed class PathSearch
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Offer(NavPortal portal, int previous, in Sightline line)
+    void Offer(NavPortal portal, int previous, in Sightline line, int laidFrom)
     {
         var middle = (portal.Left + portal.Right) / 2;
         var lengths = new Vector3(line.LengthTo(portal.Left), line.LengthTo(middle), line.LengthTo(portal.Right));
@@ -197,7 +263,7 @@ sealed class PathSearch
         if (stepCount == steps.Length)
             Array.Resize(ref steps, stepCount * 2);
 
-        steps[stepCount] = new Step(portal, previous, line, lengths);
+        steps[stepCount] = new Step(portal, previous, line, lengths, laidFrom == Itself ? stepCount : laidFrom);
         open.Enqueue(stepCount++, hasGoal ? Estimate(portal, line, middle, lengths) : lengths.Y);
     }
 
