@@ -16,20 +16,24 @@ sealed class PathSearch
     // A string has to be this much shorter than the best so far to be followed up.
     const float Worthwhile = 0.02f;
 
-    // Since: the step from whose string this one's was laid, leading on through the portals after it; None when it was laid
-    // from the start.
-    record struct Step(NavPortal Portal, int Previous, Sightline Line, Vector3 Lengths, int Since)
+    record struct Step(NavPortal Portal, int Previous, Sightline Line, Vector3 Lengths, Bend From)
     {
         /// <summary>Whether a step into the last polygon has had its string measured in full.</summary>
         public bool Measured;
     }
 
-    // Laying a string again from where it is known to be right: the portals since then.
+    // A bend on an end of the portal of the step that is being offered.
     const int Itself = -2;
+
+    /// <summary>
+    /// Where a string last bent, and its length there: at an end of the portal of <paramref name="Step"/>, or at the start
+    /// when that is None. From there on it is laid only through the portals that follow.
+    /// </summary>
+    readonly record struct Bend(int Step, Vector2 Point, float Length);
 
     readonly PriorityQueue<int, float> open = new(1024);
     readonly List<NavPortal> since = new(256);
-    Vector2 origin;
+    readonly List<int> sinceSteps = new(256);
     Step[] steps = new Step[4096];
     int stepCount;
     int search;
@@ -158,16 +162,16 @@ sealed class PathSearch
     void Begin(NavPolygon first, Vector2 start)
     {
         search++;
-        (stepCount, origin) = (0, start);
+        stepCount = 0;
         open.Clear();
         foreach (var portal in first.Portals)
-            Offer(portal, None, new Sightline(start, 0, portal.Left, portal.Right), None);
+            Offer(portal, None, new Sightline(start, 0, portal.Left, portal.Right), new Bend(None, start, 0));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool Expand(int index)
     {
-        var (portal, previous, line, lengths, laidFrom) = steps[index];
+        var (portal, previous, line, lengths, from) = steps[index];
         if (Vector3.GreaterThanAll(lengths, portal.Best))
             return false;
 
@@ -180,30 +184,45 @@ sealed class PathSearch
 
             if (next.Side == (portal.Side ^ 2))
             {
-                Offer(next, index, TurnBack(line, portal, next), Itself);
+                var back = TurnBack(line, portal, next);
+                Offer(next, index, back, new Bend(Itself, back.Bend, back.Length));
                 continue;
             }
 
             var through = line.Through(portal, next, out bool isLost);
-            Offer(next, index, isLost ? LayAgain(index, laidFrom, next) : through, laidFrom);
+            var bend = from;
+            if (isLost)
+                through = LayAgain(index, ref bend, next);
+            else if (through.Bend != line.Bend)
+                bend = new Bend(index, through.Bend, through.Length);
+
+            Offer(next, index, through, bend);
         }
 
         return true;
     }
 
     /// <summary>
-    /// The taut string from where a step's string was last known to be right, through the portals since then and one more.
+    /// The taut string from a step's last bend through the portals since then and one more; <paramref name="from"/> becomes
+    /// its new last bend.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    Sightline LayAgain(int index, int laidFrom, NavPortal next)
+    Sightline LayAgain(int index, ref Bend from, NavPortal next)
     {
         since.Clear();
-        for (int at = index; at != laidFrom; at = steps[at].Previous)
+        sinceSteps.Clear();
+        for (int at = index; at != from.Step; at = steps[at].Previous)
+        {
             since.Add(steps[at].Portal);
+            sinceSteps.Add(at);
+        }
 
         since.Reverse();
+        sinceSteps.Reverse();
         since.Add(next);
-        var (bend, length) = laidFrom == None ? (origin, 0f) : (steps[laidFrom].Line.Bend, steps[laidFrom].Line.Length);
+        sinceSteps.Add(Itself);
+        var (bend, length) = (from.Point, from.Length);
+        int bendAt = -1;
         var (left, right) = (bend, bend);
         int leftAt = -1, rightAt = -1;
         for (int i = 0; i < since.Count; i++)
@@ -218,7 +237,7 @@ sealed class PathSearch
                 else
                 {
                     (length, bend, i) = (length + Vector2.Distance(bend, left), left, leftAt);
-                    (left, right, rightAt) = (bend, bend, i);
+                    (left, right, rightAt, bendAt) = (bend, bend, i, i);
                     continue;
                 }
             }
@@ -232,11 +251,14 @@ sealed class PathSearch
                 else
                 {
                     (length, bend, i) = (length + Vector2.Distance(bend, right), right, rightAt);
-                    (left, right, leftAt) = (bend, bend, i);
+                    (left, right, leftAt, bendAt) = (bend, bend, i, i);
                     continue;
                 }
             }
         }
+
+        if (bendAt >= 0)
+            from = new Bend(sinceSteps[bendAt], bend, length);
 
         return new Sightline(bend, length, left, right);
     }
@@ -249,7 +271,7 @@ sealed class PathSearch
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Offer(NavPortal portal, int previous, in Sightline line, int laidFrom)
+    void Offer(NavPortal portal, int previous, in Sightline line, Bend lastBend)
     {
         var middle = (portal.Left + portal.Right) / 2;
         var lengths = new Vector3(line.LengthTo(portal.Left), line.LengthTo(middle), line.LengthTo(portal.Right));
@@ -263,7 +285,7 @@ sealed class PathSearch
         if (stepCount == steps.Length)
             Array.Resize(ref steps, stepCount * 2);
 
-        steps[stepCount] = new Step(portal, previous, line, lengths, laidFrom == Itself ? stepCount : laidFrom);
+        steps[stepCount] = new Step(portal, previous, line, lengths, lastBend.Step == Itself ? lastBend with { Step = stepCount } : lastBend);
         open.Enqueue(stepCount++, hasGoal ? Estimate(portal, line, middle, lengths) : lengths.Y);
     }
 
