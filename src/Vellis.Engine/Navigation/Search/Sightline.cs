@@ -29,7 +29,7 @@ struct Sightline(Vector2 bend, float length, Vector2 left, Vector2 right)
     /// <summary>
     /// The string led on through the next portal, after the one that it passed last. It is <paramref name="isLost"/> when it
     /// turns round a corner that a portal before the last one gave: what the portals in between let through from that corner
-    /// is not known here, so the string has to be laid again along its whole way.
+    /// is not known here, so the string has to be laid again from its last bend.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public readonly Sightline Through(NavPortal last, NavPortal next, out bool isLost)
