@@ -1,0 +1,68 @@
+using Vellis.Desktop;
+
+namespace Vellis.Tests;
+
+/// <summary>Draws in a real window: what a frame is counted as drawing is what it draws.</summary>
+public sealed class DrawLoadTests : WorldTest
+{
+    // A wall over the whole view, and in front of it one over its right half, under one shadowed lamp. They are small
+    // enough to be drawn by themselves, a draw each, with the mesh's own triangles.
+    const string Walls = """
+        - {name: Eye, tag: MainCamera, components: {Camera: {fieldOfView: 40, clear: Color} } }
+        - {name: Lamp, position: [0, 0, 0.5], components: {Light: {range: 12} } }
+        - {name: Far wall, position: [0, -1.6, 2], components: {MeshRenderer: {mesh: {box: [3.2, 3.2, 0.1]}, material: load/wall} } }
+        - {name: Near wall, position: [1, -1.2, 1.5], components: {MeshRenderer: {mesh: {box: [2, 2.4, 0.1]}, material: load/wall} } }
+        """;
+
+    [Theory]
+    [InlineData(1, 1.0)]
+    [InlineData(2, 1.5)]
+    public void CoverageCountsEveryFragmentAndShadedOnlyThoseInFront(int walls, double coverage)
+    {
+        using var window = new GameWindow { CountingFragments = true };
+        Load(string.Join('\n', Walls.Split('\n')[..(2 + walls)]));
+        Draw(window, 10);
+        window.TakeLoad();
+
+        Draw(window, 10);
+        var load = window.TakeLoad();
+        Assert.Equal(10, load.Frames);
+        Assert.Equal(walls, load.Draws);
+        Assert.Equal(TrianglesOf("Far wall") + (walls > 1 ? TrianglesOf("Near wall") : 0), load.Triangles);
+        Assert.InRange(load.Coverage, coverage - 0.05, coverage + 0.05);
+        Assert.InRange(load.Shaded, 0.99, load.Coverage + 0.01);
+    }
+
+    [Fact]
+    public void ALampIsCountedOnceAFrameAndItsShadowOnlyWhileItIsDrawn()
+    {
+        using var window = new GameWindow();
+        Load(Walls);
+        Draw(window, 10);
+        var arriving = window.TakeLoad();
+        Assert.True(arriving.ShadowFaces > 0, "a new lamp's shadow was drawn");
+        Assert.True(arriving.ShadowDrawsPerFace >= 1);
+
+        Draw(window, 10);
+        var steady = window.TakeLoad();
+        Assert.Equal(1, steady.Lamps);
+        Assert.Equal(1, steady.ShadowedLamps);
+        Assert.Equal(0, steady.ShadowFaces);
+        Assert.Equal(0, steady.Coverage);
+    }
+
+    static int TrianglesOf(string name) =>
+        Named(name).Get<MeshRenderer>()!.Mesh!.Parts.Sum(part => part.Indices.Length) / 3;
+
+    static void Draw(GameWindow window, int frames)
+    {
+        window.CountingLoad = true;
+        for (int i = 0; i < frames; i++)
+        {
+            Frames();
+            window.Draw();
+        }
+
+        window.CountingLoad = false;
+    }
+}
