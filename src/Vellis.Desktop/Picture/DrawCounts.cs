@@ -21,7 +21,7 @@ static unsafe class DrawCounts
     static readonly List<uint> spareQueries = [];
     static int open = -1;
 
-    static long frames, lamps, shadowedLamps, shadowFaces, extraViews, uiQuads;
+    static long frames, litDraws, lamps, shadowedLamps, shadowFaces, extraViews, uiQuads;
     static long depthAsideFrames, depthFrames;
     static double coverage, shaded, extraCoverage;
     static int frame;
@@ -37,9 +37,6 @@ static unsafe class DrawCounts
 
     /// <summary>Whether the world in this frame's views is drawn without its depth test, so that every fragment counts.</summary>
     public static bool DepthAside => Counting && Fragments && frame % 2 == 0;
-
-    /// <summary>Numbers the frames, so that a lamp lighting many draws is counted once in each.</summary>
-    public static int Frame => frame;
 
     public static void BeginFrame(bool counting, int window, int height, int picture)
     {
@@ -65,13 +62,16 @@ static unsafe class DrawCounts
         triangles[(int)Current] += indices / 3;
     }
 
-    public static void Lamp(bool shadowed)
+    /// <summary>Notes the lamps that light one draw of the picture.</summary>
+    public static void Lamps(LampChoice choice)
     {
         if (!Counting || Current != Stage.Picture)
             return;
 
-        lamps++;
-        shadowedLamps += shadowed ? 1 : 0;
+        litDraws++;
+        lamps += choice.Count;
+        for (int i = 0; i < choice.Count; i++)
+            shadowedLamps += choice[i].IsShadowed && choice[i].Shadow is not null ? 1 : 0;
     }
 
     public static void ShadowFace() => shadowFaces += Counting ? 1 : 0;
@@ -131,8 +131,8 @@ static unsafe class DrawCounts
             Triangles = triangles[(int)Stage.Picture] / each,
             Coverage = coverage / pixels / Math.Max(depthAsideFrames, 1),
             Shaded = shaded / pixels / Math.Max(depthFrames, 1),
-            Lamps = lamps / each,
-            ShadowedLamps = shadowedLamps / each,
+            Lamps = lamps / Math.Max(litDraws, 1.0),
+            ShadowedLamps = shadowedLamps / Math.Max(litDraws, 1.0),
             ShadowFaces = shadowFaces / each,
             ShadowDrawsPerFace = draws[(int)Stage.Shadow] / faces,
             ShadowTrianglesPerFace = triangles[(int)Stage.Shadow] / faces,
@@ -145,7 +145,7 @@ static unsafe class DrawCounts
         };
         Array.Clear(draws);
         Array.Clear(triangles);
-        frames = lamps = shadowedLamps = shadowFaces = extraViews = uiQuads = depthAsideFrames = depthFrames = 0;
+        frames = litDraws = lamps = shadowedLamps = shadowFaces = extraViews = uiQuads = depthAsideFrames = depthFrames = 0;
         coverage = shaded = extraCoverage = 0;
         return load;
     }

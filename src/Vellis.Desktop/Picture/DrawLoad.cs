@@ -23,7 +23,10 @@ public sealed record DrawLoad
     /// <summary>Fragments that passed the depth test, for each pixel of the picture: the ones that were shaded.</summary>
     public double Shaded { get; init; }
 
-    /// <summary>Lamps that lit anything in the picture, and those of them read with their shadows.</summary>
+    /// <summary>
+    /// Lamps that light one lit draw of the picture, and those of them read with their shadows: each of its fragments is
+    /// shaded by that many.
+    /// </summary>
     public double Lamps { get; init; }
     public double ShadowedLamps { get; init; }
 

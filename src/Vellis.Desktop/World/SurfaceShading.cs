@@ -28,8 +28,8 @@ sealed unsafe class SurfaceShading(Lighting lighting)
     public void Use(Material material, Texture? texture, LampChoice? lamps, Drawable? drawable = null)
     {
         var variant = VariantFor(material, material.Unlit ? null : lamps);
-        if (variant.LampCount > 0 && DrawCounts.Counting)
-            CountLamps(lamps!);
+        if (variant.LampCount > 0)
+            DrawCounts.Lamps(lamps!);
         if (variant != current)
             (current = variant).Program.Use();
         if (variant.ViewNumber != viewNumber)
@@ -42,18 +42,6 @@ sealed unsafe class SurfaceShading(Lighting lighting)
         Gl.FrontFace(drawable is not null && toWorld.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
         SendMaterial(variant, material, texture, drawable?.Renderer is ShapeRenderer { IsDiffuse: true });
         SetBlending(material);
-    }
-
-    static void CountLamps(LampChoice lamps)
-    {
-        for (int i = 0; i < lamps.Count; i++)
-        {
-            if (lamps[i].CountedInFrame != DrawCounts.Frame)
-            {
-                lamps[i].CountedInFrame = DrawCounts.Frame;
-                DrawCounts.Lamp(lamps[i].IsShadowed && lamps[i].Shadow is not null);
-            }
-        }
     }
 
     static Vector4 FogShape(Atmosphere air)

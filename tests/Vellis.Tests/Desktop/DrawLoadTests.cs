@@ -34,7 +34,7 @@ public sealed class DrawLoadTests : WorldTest
     }
 
     [Fact]
-    public void ALampIsCountedOnceAFrameAndItsShadowOnlyWhileItIsDrawn()
+    public void EachDrawCountsItsLampsAndAShadowCountsOnlyWhileItIsDrawn()
     {
         using var window = new GameWindow();
         Load(Walls);

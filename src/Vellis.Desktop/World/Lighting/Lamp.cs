@@ -50,9 +50,6 @@ sealed class Lamp(Light light) : IDisposable
 
     public ShadowSlot? Shadow { get; set; }
 
-    /// <summary>The last frame whose load counted it.</summary>
-    public int CountedInFrame { get; set; } = -1;
-
     /// <summary>The axes of a cube face as the surface shader reads it. Half of them are mirror images.</summary>
     public static (Vector3 Right, Vector3 Up, Vector3 Forward) FaceAxes(int face)
     {
