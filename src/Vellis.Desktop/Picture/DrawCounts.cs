@@ -23,7 +23,7 @@ static unsafe class DrawCounts
 
     static long frames, litDraws, lamps, shadowedLamps, shadowFaces, extraViews, uiQuads;
     static long depthAsideFrames, depthFrames;
-    static double coverage, shaded, extraCoverage;
+    static double coverage, shaded, extraCoverage, uiPixels;
     static int frame;
     static int pictureHeight, windowWidth, windowHeight;
 
@@ -78,7 +78,22 @@ static unsafe class DrawCounts
 
     public static void ExtraView() => extraViews += Counting ? 1 : 0;
 
-    public static void UiQuads(int count) => uiQuads += Counting ? count : 0;
+    /// <summary>Notes a shape of the interface, by its corners in window pixels.</summary>
+    public static void UiShape(ReadOnlySpan<UiVertex> corners)
+    {
+        if (!Counting)
+            return;
+
+        uiQuads += (corners.Length - 1) / 2;
+        float twice = 0;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            var (a, b) = (corners[i].Position, corners[(i + 1) % corners.Length].Position);
+            twice += a.X * b.Y - b.X * a.Y;
+        }
+
+        uiPixels += MathF.Abs(twice) / 2;
+    }
 
     /// <summary>Starts counting the fragments of a view's world.</summary>
     public static void BeginFragments()
@@ -142,11 +157,12 @@ static unsafe class DrawCounts
             ExtraCoverage = extraCoverage / pixels / Math.Max(extraViews, 1) * (depthAsideFrames + depthFrames) / Math.Max(depthAsideFrames, 1),
             Passes = draws[(int)Stage.Effect] / each,
             UiQuads = uiQuads / each,
+            UiCoverage = uiPixels / each / Math.Max(windowWidth * windowHeight, 1),
         };
         Array.Clear(draws);
         Array.Clear(triangles);
         frames = litDraws = lamps = shadowedLamps = shadowFaces = extraViews = uiQuads = depthAsideFrames = depthFrames = 0;
-        coverage = shaded = extraCoverage = 0;
+        coverage = shaded = extraCoverage = uiPixels = 0;
         return load;
     }
 

@@ -49,6 +49,9 @@ public sealed record DrawLoad
     /// <summary>Quads of the interface, drawn over the window.</summary>
     public double UiQuads { get; init; }
 
+    /// <summary>How many times over the interface's shapes cover the window, overlaps and clipping aside.</summary>
+    public double UiCoverage { get; init; }
+
     /// <summary>The load as options of a plain drawing program: each count rounded to a whole number.</summary>
     public string AsArguments() => string.Create(CultureInfo.InvariantCulture,
         $"--frames {Frames} --window {WindowWidth}x{WindowHeight} --picture-height {PictureHeight} "

@@ -119,7 +119,7 @@ sealed class UiPainter : IUiPainter, IDisposable
 
         Rlgl.End();
         Rlgl.SetTexture(0);
-        DrawCounts.UiQuads((corners.Length - 1) / 2);
+        DrawCounts.UiShape(corners);
     }
 
     void Vertex(UiVertex corner)

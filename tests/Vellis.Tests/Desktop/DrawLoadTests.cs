@@ -5,17 +5,17 @@ namespace Vellis.Tests;
 /// <summary>Draws in a real window: what a frame is counted as drawing is what it draws.</summary>
 public sealed class DrawLoadTests : WorldTest
 {
-    // A wall over the whole view, and in front of it one over its right half, under one shadowed lamp. They are small
-    // enough to be drawn by themselves, a draw each, with the mesh's own triangles.
+    // A wall over the right half of the view, and behind it one over the whole view, under one shadowed lamp. They are
+    // small enough to be drawn by themselves, a draw each, with the mesh's own triangles.
     const string Walls = """
         - {name: Eye, tag: MainCamera, components: {Camera: {fieldOfView: 40, clear: Color} } }
         - {name: Lamp, position: [0, 0, 0.5], components: {Light: {range: 12} } }
-        - {name: Far wall, position: [0, -1.6, 2], components: {MeshRenderer: {mesh: {box: [3.2, 3.2, 0.1]}, material: load/wall} } }
         - {name: Near wall, position: [1, -1.2, 1.5], components: {MeshRenderer: {mesh: {box: [2, 2.4, 0.1]}, material: load/wall} } }
+        - {name: Far wall, position: [0, -1.6, 2], components: {MeshRenderer: {mesh: {box: [3.2, 3.2, 0.1]}, material: load/wall} } }
         """;
 
     [Theory]
-    [InlineData(1, 1.0)]
+    [InlineData(1, 0.5)]
     [InlineData(2, 1.5)]
     public void CoverageCountsEveryFragmentAndShadedOnlyThoseInFront(int walls, double coverage)
     {
@@ -28,9 +28,10 @@ public sealed class DrawLoadTests : WorldTest
         var load = window.TakeLoad();
         Assert.Equal(10, load.Frames);
         Assert.Equal(walls, load.Draws);
-        Assert.Equal(TrianglesOf("Far wall") + (walls > 1 ? TrianglesOf("Near wall") : 0), load.Triangles);
+        Assert.Equal(TrianglesOf("Near wall") + (walls > 1 ? TrianglesOf("Far wall") : 0), load.Triangles);
         Assert.InRange(load.Coverage, coverage - 0.05, coverage + 0.05);
-        Assert.InRange(load.Shaded, 0.99, load.Coverage + 0.01);
+        // Where the walls overlap, the far one is shaded too only if it happens to be drawn first.
+        Assert.InRange(load.Shaded, Math.Min(coverage, 1) - 0.01, load.Coverage + 0.01);
     }
 
     [Fact]

@@ -101,6 +101,7 @@ static class BenchCommand
         report["extraCoverage"] = load.ExtraCoverage;
         report["passes"] = load.Passes;
         report["uiQuads"] = load.UiQuads;
+        report["uiCoverage"] = load.UiCoverage;
         Console.WriteLine($"load: {load.AsArguments()}");
     }
 
