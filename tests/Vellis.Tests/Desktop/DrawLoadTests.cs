@@ -52,6 +52,24 @@ public sealed class DrawLoadTests : WorldTest
         Assert.Equal(0, steady.Coverage);
     }
 
+    [Fact]
+    public void TheInterfaceCoversWhatItsShapesCover()
+    {
+        using var window = new GameWindow();
+        Load("""
+            - {name: Eye, tag: MainCamera, components: {Camera: {clear: Color} } }
+            - name: Canvas
+              components: {Canvas: {} }
+              children:
+                - {name: Whole, components: {UiRect: {anchorMin: [0, 0], anchorMax: [1, 1], size: [0, 0]}, UiImage: {color: "#20202080"} } }
+                - {name: Left half, components: {UiRect: {anchorMin: [0, 0], anchorMax: [0.5, 1], size: [0, 0]}, UiImage: {color: "#40404080"} } }
+            """);
+        Draw(window, 3);
+        var load = window.TakeLoad();
+        Assert.Equal(2, load.UiQuads);
+        Assert.InRange(load.UiCoverage, 1.49, 1.51);
+    }
+
     static int TrianglesOf(string name) =>
         Named(name).Get<MeshRenderer>()!.Mesh!.Parts.Sum(part => part.Indices.Length) / 3;
 
