@@ -64,6 +64,15 @@ public static class BuildCache
         return built;
     }
 
+    /// <summary>A digest of what <paramref name="describe"/> writes, for a result to name what it was made from in a later key.</summary>
+    public static byte[] Digest(Action<BinaryWriter> describe)
+    {
+        using var buffer = new MemoryStream();
+        using (var writer = new BinaryWriter(buffer, System.Text.Encoding.UTF8, leaveOpen: true))
+            describe(writer);
+        return SHA256.HashData(buffer.GetBuffer().AsSpan(0, (int)buffer.Length));
+    }
+
     /// <summary>
     /// Writes a value read from content as a key: every public field, the fields of what it holds and of the assets it
     /// names included, so that a change to any of them makes the key another.
