@@ -67,10 +67,10 @@ public static class BuildCache
     /// <summary>A digest of what <paramref name="describe"/> writes, for a result to name what it was made from in a later key.</summary>
     public static byte[] Digest(Action<BinaryWriter> describe)
     {
-        using var buffer = new MemoryStream();
-        using (var writer = new BinaryWriter(buffer, System.Text.Encoding.UTF8, leaveOpen: true))
+        using var digest = new DigestStream();
+        using (var writer = new BinaryWriter(digest, System.Text.Encoding.UTF8, leaveOpen: true))
             describe(writer);
-        return SHA256.HashData(buffer.GetBuffer().AsSpan(0, (int)buffer.Length));
+        return digest.Finish();
     }
 
     /// <summary>
@@ -148,19 +148,13 @@ public static class BuildCache
     static string Builds(Module builder) =>
         Convert.ToHexString(SHA256.HashData([.. typeof(BuildCache).Module.ModuleVersionId.ToByteArray(), .. builder.ModuleVersionId.ToByteArray()]))[..8];
 
-    static byte[] Key(Action<BinaryWriter> describe, Module builder)
+    static byte[] Key(Action<BinaryWriter> describe, Module builder) => Digest(writer =>
     {
-        using var buffer = new MemoryStream();
-        using (var writer = new BinaryWriter(buffer))
-        {
-            writer.Write(Format);
-            writer.Write(typeof(BuildCache).Module.ModuleVersionId.ToByteArray());
-            writer.Write(builder.ModuleVersionId.ToByteArray());
-            describe(writer);
-        }
-
-        return SHA256.HashData(buffer.ToArray());
-    }
+        writer.Write(Format);
+        writer.Write(typeof(BuildCache).Module.ModuleVersionId.ToByteArray());
+        writer.Write(builder.ModuleVersionId.ToByteArray());
+        describe(writer);
+    });
 
     static bool TryRead<T>(string path, byte[] key, Func<BinaryReader, T> read, out T found)
     {

@@ -175,6 +175,47 @@ public sealed class BuildCacheTests : WorldTest
         Assert.Equal(round, Walks(blocked, cached: true, expectHit: false));
     }
 
+    [Fact]
+    public void MeshesFromTheCacheEqualMeshesBuiltAtLoad()
+    {
+        const string table = "{material: wood/oak, shapes: [{box: [1, .5, 1], bevel: .02}, {mesh: furniture/leg, mirror: x}]}";
+        var named = Assets.Names(typeof(Mesh)).Select(name => (name, ContentFiles.FindDefinition("meshes", name)!)).ToList();
+        var inPlace = YamlParser.Parse(table, "inline");
+        Assert.True(named.Count > 50);
+
+        foreach (var (name, node) in named.Append(("", inPlace)))
+        {
+            var built = MeshOf(name, node, cached: false, expectHit: null);
+            foreach (bool hit in (bool[])[false, true])
+            {
+                var cached = MeshOf(name, node, cached: true, expectHit: hit);
+                Assert.Equal(built.Positions, cached.Positions);
+                Assert.Equal(built.Normals, cached.Normals);
+                Assert.Equal(built.Uvs, cached.Uvs);
+                Assert.Equal(built.Colors, cached.Colors);
+                Assert.Equal(built.Solids, cached.Solids);
+                Assert.Equal(built.Parts.Select(part => (part.Material, string.Join(' ', part.Indices))), cached.Parts.Select(part => (part.Material, string.Join(' ', part.Indices))));
+            }
+        }
+
+        // A mesh written in place that changes is another mesh.
+        var wider = YamlParser.Parse(table.Replace("[1, .5, 1]", "[1.5, .5, 1]"), "inline");
+        Assert.NotEqual(MeshOf("", inPlace, cached: true, expectHit: true).Positions, MeshOf("", wider, cached: true, expectHit: false).Positions);
+    }
+
+    Mesh MeshOf(string name, ContentNode node, bool cached, bool? expectHit)
+    {
+        BuildCache.Folder = cached ? folder : null;
+        int hits = BuildCache.Hits;
+        var mesh = new Mesh();
+        mesh.Christen(name);
+        new ContentReader().Fill(mesh, node);
+        BuildCache.Folder = folder;
+        if (expectHit is { } hit)
+            Assert.Equal(hit ? hits + 1 : hits, BuildCache.Hits);
+        return mesh;
+    }
+
     /// <summary>Every point's neighbours, nearest first, with both their distances.</summary>
     List<string> Walks(string yaml, bool cached, bool? expectHit = null)
     {
