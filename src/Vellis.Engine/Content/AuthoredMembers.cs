@@ -53,8 +53,23 @@ public sealed class AuthoredMembers
     public static AuthoredMembers Of(Type type) => ofType.TryGetValue(type, out var members) ? members : ofType[type] = new(type);
 
     /// <summary>Case matters only between two members that differ by nothing else.</summary>
-    public AuthoredMember? Find(string name) =>
-        Array.FindLast(All, member => member.Name == name) ?? Array.FindLast(All, member => member.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+    public AuthoredMember? Find(string name)
+    {
+        // A loop rather than a search with a condition, which would make a closure for every field of every object read.
+        for (int i = All.Length - 1; i >= 0; i--)
+        {
+            if (All[i].Name == name)
+                return All[i];
+        }
+
+        for (int i = All.Length - 1; i >= 0; i--)
+        {
+            if (All[i].Name.Equals(name, StringComparison.OrdinalIgnoreCase))
+                return All[i];
+        }
+
+        return null;
+    }
 
     /// <summary>Whether a value of this type can hold a reference to a scene object.</summary>
     internal static bool IsSceneBound(Type type) => sceneBound.TryGetValue(type, out var known) ? known : sceneBound[type] = Reaches(type, []);

@@ -64,6 +64,15 @@ public static class BuildCache
         return built;
     }
 
+    /// <summary>A digest of what <paramref name="describe"/> writes, for a result to name what it was made from in a later key.</summary>
+    public static byte[] Digest(Action<BinaryWriter> describe)
+    {
+        using var digest = new DigestStream();
+        using (var writer = new BinaryWriter(digest, System.Text.Encoding.UTF8, leaveOpen: true))
+            describe(writer);
+        return digest.Finish();
+    }
+
     /// <summary>
     /// Writes a value read from content as a key: every public field, the fields of what it holds and of the assets it
     /// names included, so that a change to any of them makes the key another.
@@ -139,19 +148,13 @@ public static class BuildCache
     static string Builds(Module builder) =>
         Convert.ToHexString(SHA256.HashData([.. typeof(BuildCache).Module.ModuleVersionId.ToByteArray(), .. builder.ModuleVersionId.ToByteArray()]))[..8];
 
-    static byte[] Key(Action<BinaryWriter> describe, Module builder)
+    static byte[] Key(Action<BinaryWriter> describe, Module builder) => Digest(writer =>
     {
-        using var buffer = new MemoryStream();
-        using (var writer = new BinaryWriter(buffer))
-        {
-            writer.Write(Format);
-            writer.Write(typeof(BuildCache).Module.ModuleVersionId.ToByteArray());
-            writer.Write(builder.ModuleVersionId.ToByteArray());
-            describe(writer);
-        }
-
-        return SHA256.HashData(buffer.ToArray());
-    }
+        writer.Write(Format);
+        writer.Write(typeof(BuildCache).Module.ModuleVersionId.ToByteArray());
+        writer.Write(builder.ModuleVersionId.ToByteArray());
+        describe(writer);
+    });
 
     static bool TryRead<T>(string path, byte[] key, Func<BinaryReader, T> read, out T found)
     {

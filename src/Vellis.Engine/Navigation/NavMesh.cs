@@ -13,6 +13,7 @@ public static class NavMesh
     static readonly List<NavBox> changed = [];
     static NavPolygons? polygons;
     static PathSearch? search;
+    static byte[] ground = [];
 
     static NavMesh() => Simulation.Resetting += Clear;
 
@@ -44,11 +45,12 @@ public static class NavMesh
             return;
         }
 
+        ground = BuildCache.Digest(writer => GroundGridFile.Describe(writer, geometry, settings, min, max));
         (Grid, bool[] usable) = cacheName is null
             ? GroundGridBuilder.Build(geometry, settings, min, max)
             : BuildCache.Get(
                 cacheName,
-                writer => GroundGridFile.Describe(writer, geometry, settings, min, max),
+                writer => writer.Write(ground),
                 () => GroundGridBuilder.Build(geometry, settings, min, max),
                 GroundGridFile.Write,
                 GroundGridFile.Read);
@@ -64,6 +66,24 @@ public static class NavMesh
             polygons.Recarve([new NavBox(Grid.CenterOf(any.FirstCell), Vector3.Zero, Quaternion.Identity)], []);
 
         changed.AddRange(carved);
+    }
+
+    /// <summary>
+    /// Writes what every answer of the mesh as it stands depends on, for a key of the <see cref="BuildCache"/>: what its
+    /// ground was built from, and the boxes carved out of it.
+    /// </summary>
+    public static void Describe(BinaryWriter writer)
+    {
+        Pending?.Build();
+        ApplyCarving();
+        writer.Write(Grid is null ? [] : ground);
+        writer.Write(carved.Count);
+        foreach (var box in carved)
+        {
+            foreach (float number in (ReadOnlySpan<float>)[box.Center.X, box.Center.Y, box.Center.Z, box.Size.X, box.Size.Y, box.Size.Z,
+                         box.Rotation.X, box.Rotation.Y, box.Rotation.Z, box.Rotation.W])
+                writer.Write(number);
+        }
     }
 
     /// <summary>Finds the point of the mesh that is nearest to a position, if there is one within the range.</summary>

@@ -52,6 +52,7 @@ public static class LoadTimes
     {
         var text = new StringBuilder();
         text.AppendLine($"{JitInfo.GetCompiledMethodCount(),8} methods compiled in {JitInfo.GetCompilationTime().TotalMilliseconds:0} ms since the start, on every thread");
+        text.AppendLine($"{GC.CollectionCount(0),8} collections ({GC.CollectionCount(1)} of the middle generation, {GC.CollectionCount(2)} whole) paused {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms since the start, {GC.GetTotalAllocatedBytes() >> 20} MB allocated");
         text.AppendLine($"{BuildCache.Hits,8} results taken from the content cache, {BuildCache.Misses} built");
         // A phase met again, as the objects that a generator builds are, adds to the first.
         foreach (var (name, ms, jit) in phases.GroupBy(phase => phase.Name).Select(same => (same.Key, same.Sum(phase => phase.Ms), same.Sum(phase => phase.JitMs))))

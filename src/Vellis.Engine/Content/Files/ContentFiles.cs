@@ -9,6 +9,7 @@ public static class ContentFiles
 
     static readonly ConcurrentDictionary<string, Lazy<ContentNode>> parsed = [];
     static readonly ConcurrentDictionary<string, string> index = [];
+    static readonly ConcurrentDictionary<string, byte[]> digests = [];
     static Task? parsingAhead;
     static ManualResetEventSlim? cacheChecked;
 
@@ -31,7 +32,23 @@ public static class ContentFiles
 
         foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
             index[Path.GetRelativePath(folder, file).Replace('\\', '/')] = file;
+        digests.Clear();
     }
+
+    /// <summary>
+    /// A digest of the path and the bytes of every file below a folder, for a key of the <see cref="BuildCache"/> that a
+    /// change to any of them makes another.
+    /// </summary>
+    public static byte[] Digest(string folder) => digests.GetOrAdd(folder, static folder => BuildCache.Digest(writer =>
+    {
+        foreach (var path in index.Keys.Where(path => path.StartsWith(folder + '/')).Order(StringComparer.Ordinal))
+        {
+            byte[] bytes = ReadBytes(path);
+            writer.Write(path);
+            writer.Write(bytes.Length);
+            writer.Write(bytes);
+        }
+    }));
 
     public static bool Exists(string path) => index.ContainsKey(path);
 

@@ -44,12 +44,112 @@ public sealed class Mesh : Asset, IContentReadable
 
     public void Read(ContentNode node, ContentReader reader)
     {
+        if (node.HasParameters)
+        {
+            Build(node, reader, this);
+            return;
+        }
+
+        // A mesh is made from what is written for it and the named meshes that it may take in, so while none of them
+        // changes it comes from the cache. One written in place is known by what is written.
+        byte[] written = AssetName.Length > 0 ? [] : BuildCache.Digest(writer => Describe(writer, node));
+        var built = BuildCache.Get(
+            $"mesh-{(AssetName.Length > 0 ? AssetName.Replace('/', '.') : Convert.ToHexString(written, 0, 8))}",
+            writer =>
+            {
+                writer.Write(AssetName);
+                writer.Write(written);
+                writer.Write(ContentFiles.Digest("meshes"));
+            },
+            () => Build(node, reader, new Mesh()),
+            Write,
+            Read);
+        (Positions, Normals, Uvs, Colors, Parts, Solids) = (built.Positions, built.Normals, built.Uvs, built.Colors, built.Parts, built.Solids);
+        Changed();
+    }
+
+    static void Describe(BinaryWriter writer, ContentNode node)
+    {
+        if (node.IsScalar)
+        {
+            writer.Write('s');
+            writer.Write(node.Text);
+        }
+        else if (node.IsList)
+        {
+            writer.Write('l');
+            writer.Write(node.Items.Count);
+            foreach (var item in node.Items)
+                Describe(writer, item);
+        }
+        else if (node.IsMap)
+        {
+            writer.Write('m');
+            writer.Write(node.Entries.Count);
+            foreach (var (key, value) in node.Entries)
+            {
+                writer.Write(key);
+                Describe(writer, value);
+            }
+        }
+        else
+        {
+            writer.Write('n');
+        }
+    }
+
+    static Mesh Build(ContentNode node, ContentReader reader, Mesh mesh)
+    {
         // Reading comes first, as it may build the meshes that this one is made of.
         var shapes = reader.Read<ModelShape[]>(node);
         builder.Clear();
         builder.Shade = ModelShape.UsualShade;
         foreach (var shape in shapes)
             shape.AddTo(builder);
-        builder.WriteTo(this);
+        return builder.WriteTo(mesh);
+    }
+
+    // What a builder makes from content: a material only groups triangles, so its name is all that is kept of it.
+    static void Write(BinaryWriter writer, Mesh mesh)
+    {
+        if (mesh.Skin != null || mesh.BindPoses.Length > 0)
+            throw new NotSupportedException("a skinned mesh is not kept");
+        BuildCache.WriteArray(writer, mesh.Positions);
+        BuildCache.WriteArray(writer, mesh.Normals);
+        BuildCache.WriteArray(writer, mesh.Uvs);
+        BuildCache.WriteArray(writer, mesh.Colors);
+        BuildCache.WriteArray(writer, mesh.Solids);
+        writer.Write(mesh.Parts.Length);
+        foreach (var part in mesh.Parts)
+        {
+            if (part.Material is { AssetName.Length: 0 })
+                throw new NotSupportedException("a material written in place cannot be found again by name");
+            writer.Write(part.Material?.AssetName ?? "");
+            BuildCache.WriteArray(writer, part.Indices);
+        }
+    }
+
+    static Mesh Read(BinaryReader reader)
+    {
+        var mesh = new Mesh
+        {
+            Positions = BuildCache.ReadArray<Vector3>(reader),
+            Normals = BuildCache.ReadArray<Vector3>(reader),
+            Uvs = BuildCache.ReadArray<Vector2>(reader),
+            Colors = BuildCache.ReadArray<Color>(reader),
+            Solids = BuildCache.ReadArray<Matrix4x4>(reader),
+        };
+        mesh.Parts = new MeshPart[BuildCache.ReadCount(reader)];
+        for (int i = 0; i < mesh.Parts.Length; i++)
+        {
+            string material = reader.ReadString();
+            mesh.Parts[i] = new MeshPart(BuildCache.ReadArray<int>(reader), material.Length == 0 ? null : Assets.Load<Material>(material));
+        }
+
+        int vertices = mesh.Positions.Length;
+        if (mesh.Normals.Length != vertices || mesh.Uvs.Length != vertices || mesh.Colors.Length is not 0 && mesh.Colors.Length != vertices
+            || mesh.Parts.Any(part => part.Indices.Any(index => (uint)index >= (uint)vertices)))
+            throw new InvalidDataException("a mesh whose parts do not fit together");
+        return mesh;
     }
 }

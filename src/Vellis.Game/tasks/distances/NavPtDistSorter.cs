@@ -32,10 +32,12 @@ public sealed class NavPtDistSorter : Component
     {
         var searchPtsSetup = FindPoints(Tags.SearchPt);
         var hidePtsSetup = FindPoints(Tags.HidePt);
-        foreach (var point in searchPtsSetup.Concat(hidePtsSetup))
+        List<NavPt> all = [.. searchPtsSetup, .. hidePtsSetup];
+        var walks = Walks(all);
+        for (int index = 0; index < all.Count; index++)
         {
-            point.SearchPtsSurrounding.AddRange(Neighbours(point, searchPtsSetup));
-            point.HidePtsSurrounding.AddRange(Neighbours(point, hidePtsSetup));
+            all[index].SearchPtsSurrounding.AddRange(Neighbours(all, index, walks, 0, searchPtsSetup.Count));
+            all[index].HidePtsSurrounding.AddRange(Neighbours(all, index, walks, searchPtsSetup.Count, all.Count));
         }
 
         Scheduler.Run(KeepInOrder(), this);
@@ -49,15 +51,51 @@ public sealed class NavPtDistSorter : Component
         points.Sort(static (a, b) => a.DistancePlayer.DistanceNavMesh.CompareTo(b.DistancePlayer.DistanceNavMesh));
     }
 
-    IEnumerable<SurroundingNavPt> Neighbours(NavPt point, List<NavPt> all)
+    static IEnumerable<SurroundingNavPt> Neighbours(List<NavPt> all, int from, float[] walks, int first, int end)
     {
-        var here = point.Transform.Position;
-        return all.Where(other => other.Transform != point.Transform)
-            .Select(other => new SurroundingNavPt(
-                other,
-                Vector3.Distance(here, other.Transform.Position),
-                calculatePathLengthSetup.Calculate(here, other.Transform.Position)))
+        var here = all[from].Transform.Position;
+        return Enumerable.Range(first, end - first)
+            .Where(to => all[to].Transform != all[from].Transform)
+            .Select(to => new SurroundingNavPt(all[to], Vector3.Distance(here, all[to].Transform.Position), walks[from * all.Count + to]))
             .OrderBy(neighbour => neighbour.DistNavMesh);
+    }
+
+    /// <summary>
+    /// The walk from every point to every other, row by row. They depend only on the mesh and where the points stand, so
+    /// a load of an unchanged level takes them from the content cache.
+    /// </summary>
+    float[] Walks(List<NavPt> all)
+    {
+        var places = all.Select(point => point.Transform.Position).ToArray();
+        return BuildCache.Get(
+            $"walks-{SceneObject.Scene.Name}-{Transform.Name}",
+            writer =>
+            {
+                NavMesh.Describe(writer);
+                BuildCache.WriteArray(writer, places);
+            },
+            () => MeasureWalks(places),
+            BuildCache.WriteArray<float>,
+            reader =>
+            {
+                var read = BuildCache.ReadArray<float>(reader);
+                return read.Length == places.Length * places.Length ? read : throw new InvalidDataException($"{read.Length} walks for {places.Length} points");
+            });
+    }
+
+    float[] MeasureWalks(Vector3[] places)
+    {
+        var walks = new float[places.Length * places.Length];
+        for (int from = 0; from < places.Length; from++)
+        {
+            for (int to = 0; to < places.Length; to++)
+            {
+                if (to != from)
+                    walks[from * places.Length + to] = calculatePathLengthSetup.Calculate(places[from], places[to]);
+            }
+        }
+
+        return walks;
     }
 
     IEnumerator<Wait> KeepInOrder()

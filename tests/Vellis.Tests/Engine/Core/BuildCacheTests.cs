@@ -141,6 +141,97 @@ public sealed class BuildCacheTests : WorldTest
         Assert.Equal(hits + 1, BuildCache.Hits);
     }
 
+    [Fact]
+    public void WalksBetweenHuntPointsFromTheCacheEqualWalksMeasuredAtLoad()
+    {
+        const string points = """
+            - {name: Behind, template: hunt/search-point, position: [0, 0, 1]}
+            - {name: Along, template: hunt/search-point, position: [-7, 0, -2]}
+            - {name: Near, template: hunt/search-point, position: [0, 0, -3]}
+            - {name: Nook, template: hunt/hide-point, position: [-9, 0, 9]}
+            """;
+        string yard = Game.DistanceAndSenseTests.Yard + points;
+        string moved = yard.Replace("[-9, 0, 9]", "[-8, 0, 9]");
+        // A box that fills the gap at the end of the wall.
+        string blocked = yard + "\n- {name: Crate, position: [8, 0, 0], components: {NavObstacle: {size: [4.4, 2, 1]}}}\n";
+
+        var measured = Walks(yard, cached: false);
+        Assert.Equal(measured, Walks(yard, cached: true, expectHit: false));
+        Assert.Equal(measured, Walks(yard, cached: true, expectHit: true));
+        Assert.Contains(measured, walk => walk.StartsWith("Behind Near 4 13."));
+
+        // Anything the walks depend on makes them measured again; each case follows an entry that the one before left.
+        var round = Walks(blocked, cached: false);
+        Assert.NotEqual(measured, round);
+        Assert.Equal(round, Walks(blocked, cached: true, expectHit: false));
+        Assert.Equal(Walks(moved, cached: false), Walks(moved, cached: true, expectHit: false));
+        Assert.Equal(round, Walks(blocked, cached: true, expectHit: false));
+
+        // So does an entry that has been damaged.
+        string entry = Directory.GetFiles(folder, "walks-*").Single();
+        byte[] bytes = File.ReadAllBytes(entry);
+        bytes[^3] ^= 0x10;
+        File.WriteAllBytes(entry, bytes);
+        Assert.Equal(round, Walks(blocked, cached: true, expectHit: false));
+    }
+
+    [Fact]
+    public void MeshesFromTheCacheEqualMeshesBuiltAtLoad()
+    {
+        const string table = "{material: wood/oak, shapes: [{box: [1, .5, 1], bevel: .02}, {mesh: furniture/leg, mirror: x}]}";
+        var named = Assets.Names(typeof(Mesh)).Select(name => (name, ContentFiles.FindDefinition("meshes", name)!)).ToList();
+        var inPlace = YamlParser.Parse(table, "inline");
+        Assert.True(named.Count > 50);
+
+        foreach (var (name, node) in named.Append(("", inPlace)))
+        {
+            var built = MeshOf(name, node, cached: false, expectHit: null);
+            foreach (bool hit in (bool[])[false, true])
+            {
+                var cached = MeshOf(name, node, cached: true, expectHit: hit);
+                Assert.Equal(built.Positions, cached.Positions);
+                Assert.Equal(built.Normals, cached.Normals);
+                Assert.Equal(built.Uvs, cached.Uvs);
+                Assert.Equal(built.Colors, cached.Colors);
+                Assert.Equal(built.Solids, cached.Solids);
+                Assert.Equal(built.Parts.Select(part => (part.Material, string.Join(' ', part.Indices))), cached.Parts.Select(part => (part.Material, string.Join(' ', part.Indices))));
+            }
+        }
+
+        // A mesh written in place that changes is another mesh.
+        var wider = YamlParser.Parse(table.Replace("[1, .5, 1]", "[1.5, .5, 1]"), "inline");
+        Assert.NotEqual(MeshOf("", inPlace, cached: true, expectHit: true).Positions, MeshOf("", wider, cached: true, expectHit: false).Positions);
+    }
+
+    Mesh MeshOf(string name, ContentNode node, bool cached, bool? expectHit)
+    {
+        BuildCache.Folder = cached ? folder : null;
+        int hits = BuildCache.Hits;
+        var mesh = new Mesh();
+        mesh.Christen(name);
+        new ContentReader().Fill(mesh, node);
+        BuildCache.Folder = folder;
+        if (expectHit is { } hit)
+            Assert.Equal(hit ? hits + 1 : hits, BuildCache.Hits);
+        return mesh;
+    }
+
+    /// <summary>Every point's neighbours, nearest first, with both their distances.</summary>
+    List<string> Walks(string yaml, bool cached, bool? expectHit = null)
+    {
+        // The ground is cached too, so what tells a hit is that no entry of walks was written.
+        string Written() => string.Join(' ', Directory.GetFiles(folder, "walks-*").Select(file => $"{file}@{File.GetLastWriteTimeUtc(file).Ticks}"));
+        string before = Written();
+        BuildCache.Folder = cached ? folder : null;
+        Load(yaml);
+        BuildCache.Folder = folder;
+        if (expectHit is { } hit)
+            Assert.Equal(hit, before == Written());
+
+        return [.. SceneObject.FindComponents<NavDist.NavPt>().SelectMany(point => point.SearchPtsSurrounding.Concat(point.HidePtsSurrounding)
+            .Select(other => $"{point.Transform.Name} {other.NavPt.Transform.Name} {other.DistRaw:0.###} {other.DistNavMesh:0.###}"))];
+    }
+
     /// <summary>Equal nodes, and the same ones shared where an anchor shares them.</summary>
     static void AssertSameNode(ContentNode expected, ContentNode actual, Dictionary<ContentNode, ContentNode> seen)
     {
