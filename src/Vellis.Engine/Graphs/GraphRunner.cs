@@ -17,7 +17,10 @@ static class GraphRunner
         {
             try
             {
+                long before = FrameAllocations.Enabled ? GC.GetAllocatedBytesForCurrentThread() : 0;
                 running[i].Tick(Clock.Delta);
+                if (FrameAllocations.Enabled)
+                    FrameAllocations.Add(typeof(GraphOwner), running[i].SceneObject.Name, before);
             }
             catch (Exception exception)
             {

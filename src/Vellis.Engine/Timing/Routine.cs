@@ -36,6 +36,19 @@ public sealed class Routine
 
     internal void Resume()
     {
+        if (!FrameAllocations.Enabled)
+        {
+            Advance();
+            return;
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Advance();
+        FrameAllocations.Add(steps.GetType(), "routine", before);
+    }
+
+    void Advance()
+    {
         try
         {
             if (wait.Condition?.Invoke() == false)

@@ -10,7 +10,13 @@ static class Tweens
     public static void Step()
     {
         for (int i = 0, count = running.Count; i < count; i++)
+        {
+            long before = FrameAllocations.Enabled ? GC.GetAllocatedBytesForCurrentThread() : 0;
             running[i].Step();
+            if (FrameAllocations.Enabled)
+                FrameAllocations.Add(running[i].Target?.GetType() ?? typeof(Tween), "tween", before);
+        }
+
         running.RemoveAll(static tween => !tween.IsAlive);
     }
 
