@@ -17,10 +17,10 @@ static class GraphRunner
         {
             try
             {
-                long before = FrameAllocations.Enabled ? GC.GetAllocatedBytesForCurrentThread() : 0;
+                var mark = FrameAllocations.Enabled ? FrameAllocations.Begin() : default;
                 running[i].Tick(Clock.Delta);
                 if (FrameAllocations.Enabled)
-                    FrameAllocations.Add(typeof(GraphOwner), running[i].SceneObject.Name, before);
+                    FrameAllocations.End(mark, typeof(GraphOwner), running[i].SceneObject.Name);
             }
             catch (Exception exception)
             {

@@ -13,6 +13,7 @@ public static class FrameAllocations
     static readonly Dictionary<(Type Who, string What), (long Bytes, long Calls)> byCaller = [];
     static readonly Dictionary<string, long> byPhase = [];
     static long phaseStart;
+    static long attributed;
 
     public static bool Enabled { get; set; }
 
@@ -28,16 +29,20 @@ public static class FrameAllocations
 
     internal static void Call(Component component, Callback callback)
     {
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var mark = Begin();
         component.Call(callback);
-        Add(component.GetType(), CallbackName(callback), before);
+        End(mark, component.GetType(), CallbackName(callback));
     }
 
-    internal static void Add(Type who, string what, long before)
+    /// <summary>Where a measured call begins; what it calls in turn is measured on its own and not counted twice.</summary>
+    internal static (long Bytes, long Attributed) Begin() => (GC.GetAllocatedBytesForCurrentThread(), attributed);
+
+    internal static void End((long Bytes, long Attributed) mark, Type who, string what)
     {
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - mark.Bytes - (attributed - mark.Attributed);
         if (bytes == 0)
             return;
+        attributed += bytes;
         var (sum, calls) = byCaller.GetValueOrDefault((who, what));
         byCaller[(who, what)] = (sum + bytes, calls + 1);
     }
@@ -62,7 +67,7 @@ public static class FrameAllocations
         text.AppendLine($"Bytes a frame over {Frames} frames, by phase:");
         foreach (var (phase, bytes) in byPhase.Where(entry => entry.Value > 0).OrderByDescending(entry => entry.Value))
             text.AppendLine($"{(double)bytes / frames,10:0.0}  {phase}");
-        text.AppendLine("By caller (bytes a frame, calls that allocated):");
+        text.AppendLine("By caller, not counting what it called that is listed too (bytes a frame, calls that allocated):");
         foreach (var ((who, what), (bytes, calls)) in byCaller.OrderByDescending(entry => entry.Value.Bytes).Take(Largest))
             text.AppendLine($"{(double)bytes / frames,10:0.0}  {calls,7}  {Describe(who)} {what}");
         return text.ToString();

@@ -42,9 +42,9 @@ public sealed class Routine
             return;
         }
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var mark = FrameAllocations.Begin();
         Advance();
-        FrameAllocations.Add(steps.GetType(), "routine", before);
+        FrameAllocations.End(mark, steps.GetType(), "routine");
     }
 
     void Advance()

@@ -9,6 +9,10 @@ public sealed class Tween
 
     readonly Func<Action<float>> begin;
     readonly float duration;
+
+    /// <summary>For a tween between two values, the way between them, whose end <see cref="Replay{T}"/> may change.</summary>
+    object? way;
+    bool isListed;
     Action<float>? apply;
     Ease ease = Ease.OutQuad;
     Curve? curve;
@@ -29,7 +33,7 @@ public sealed class Tween
         Target = target;
         duration = MathF.Max(0, seconds);
         this.begin = begin;
-        Tweens.Add(this);
+        List();
     }
 
     public bool IsAlive => !ended && Target is not IDestroyable { IsDestroyed: true };
@@ -89,13 +93,66 @@ public sealed class Tween
             MoveTo(elapsed - delay);
     }
 
-    static Tween Of<T>(object? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) => new(target, seconds, () =>
+    /// <summary>
+    /// Runs a tween that has ended again, with the settings it had, from wherever its value is then to <paramref name="to"/>.
+    /// A tween kept for this is made once, where a new one for each move would be garbage a move.
+    /// </summary>
+    public Tween Replay<T>(T to)
     {
-        var from = get();
-        return t => set(t == 1 ? to : blend(from, to, t));
-    });
+        if (!ended)
+            throw new InvalidOperationException("Only a tween that has ended can be replayed.");
+        (way as Way<T> ?? throw new InvalidOperationException($"This tween does not move a {typeof(T).Name}.")).To = to;
+        (ended, elapsed, apply) = (false, 0, null);
+        List();
+        return this;
+    }
+
+    /// <summary>True once it has run its course or been killed, when <see cref="Replay{T}"/> may run it again.</summary>
+    public bool HasEnded => ended;
+
+    internal bool IsListed { set => isListed = value; }
+
+    void List()
+    {
+        if (isListed)
+            return;
+        isListed = true;
+        Tweens.Add(this);
+    }
+
+    static Tween Of<T>(object? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend)
+    {
+        var way = new Way<T>(get, set, to, blend);
+        return new Tween(target, seconds, way.Begin) { way = way };
+    }
 
     Tween Chain<T>(T _) => this;
+
+    /// <summary>From the value when the tween begins to its end; made once, so that beginning again allocates nothing.</summary>
+    sealed class Way<T>
+    {
+        readonly Func<T> get;
+        readonly Action<T> set;
+        readonly Func<T, T, float, T> blend;
+        readonly Action<float> apply;
+        T from = default!;
+
+        public Way(Func<T> get, Action<T> set, T to, Func<T, T, float, T> blend)
+        {
+            (this.get, this.set, To, this.blend) = (get, set, to, blend);
+            apply = Apply;
+        }
+
+        public T To { get; set; }
+
+        public Action<float> Begin()
+        {
+            from = get();
+            return apply;
+        }
+
+        void Apply(float t) => set(t == 1 ? To : blend(from, To, t));
+    }
 
     void MoveTo(float time)
     {

@@ -11,13 +11,19 @@ static class Tweens
     {
         for (int i = 0, count = running.Count; i < count; i++)
         {
-            long before = FrameAllocations.Enabled ? GC.GetAllocatedBytesForCurrentThread() : 0;
+            var mark = FrameAllocations.Enabled ? FrameAllocations.Begin() : default;
             running[i].Step();
             if (FrameAllocations.Enabled)
-                FrameAllocations.Add(running[i].Target?.GetType() ?? typeof(Tween), "tween", before);
+                FrameAllocations.End(mark, running[i].Target?.GetType() ?? typeof(Tween), "tween");
         }
 
-        running.RemoveAll(static tween => !tween.IsAlive);
+        running.RemoveAll(static tween => !tween.IsAlive && Unlisted(tween));
+    }
+
+    static bool Unlisted(Tween tween)
+    {
+        tween.IsListed = false;
+        return true;
     }
 
     public static void Kill(object key, bool complete)
@@ -42,7 +48,12 @@ static class Tweens
 
     public static void Reset()
     {
-        running.ForEach(tween => tween.Kill());
+        foreach (var tween in running)
+        {
+            tween.IsListed = false;
+            tween.Kill();
+        }
+
         running.Clear();
     }
 
