@@ -101,7 +101,7 @@ public sealed class Tween
     {
         if (!ended)
             throw new InvalidOperationException("Only a tween that has ended can be replayed.");
-        (way as Way<T> ?? throw new InvalidOperationException($"This tween does not move a {typeof(T).Name}.")).To = to;
+        (way as TweenWay<T> ?? throw new InvalidOperationException($"This tween does not move a {typeof(T).Name}.")).To = to;
         (ended, elapsed, apply) = (false, 0, null);
         List();
         return this;
@@ -120,38 +120,22 @@ public sealed class Tween
         Tweens.Add(this);
     }
 
-    static Tween Of<T>(object? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend)
-    {
-        var way = new Way<T>(get, set, to, blend);
-        return new Tween(target, seconds, way.Begin) { way = way };
-    }
+    /// <summary>A tween along a way that <see cref="Replay{T}"/> can send to another end.</summary>
+    internal static Tween Along<T>(object? target, float seconds, TweenWay<T> way) => new(target, seconds, way.Begin) { way = way };
+
+    static Tween Of<T>(object? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) =>
+        Along(target, seconds, new Way<T>(get, set, to, blend));
 
     Tween Chain<T>(T _) => this;
 
-    /// <summary>From the value when the tween begins to its end; made once, so that beginning again allocates nothing.</summary>
-    sealed class Way<T>
+    /// <summary>From the value when the tween begins to its end.</summary>
+    sealed class Way<T>(Func<T> get, Action<T> set, T to, Func<T, T, float, T> blend) : TweenWay<T>(to)
     {
-        readonly Func<T> get;
-        readonly Action<T> set;
-        readonly Func<T, T, float, T> blend;
-        readonly Action<float> apply;
         T from = default!;
 
-        public Way(Func<T> get, Action<T> set, T to, Func<T, T, float, T> blend)
-        {
-            (this.get, this.set, To, this.blend) = (get, set, to, blend);
-            apply = Apply;
-        }
+        protected override void Note() => from = get();
 
-        public T To { get; set; }
-
-        public Action<float> Begin()
-        {
-            from = get();
-            return apply;
-        }
-
-        void Apply(float t) => set(t == 1 ? To : blend(from, To, t));
+        protected override void Apply(float t) => set(t == 1 ? To : blend(from, To, t));
     }
 
     void MoveTo(float time)
@@ -184,4 +168,33 @@ public sealed class Tween
             Log.Exception(exception, Target);
         }
     }
+}
+
+/// <summary>
+/// What a tween does between its start and its end, made once with the tween, so that beginning it again, as a replayed
+/// tween does, allocates nothing.
+/// </summary>
+abstract class TweenWay<T>
+{
+    readonly Action<float> apply;
+
+    protected TweenWay(T to)
+    {
+        To = to;
+        apply = Apply;
+    }
+
+    public T To { get; set; }
+
+    public Action<float> Begin()
+    {
+        Note();
+        return apply;
+    }
+
+    /// <summary>Notes where the tween starts from.</summary>
+    protected abstract void Note();
+
+    /// <summary>Applies a given, eased, part of the way.</summary>
+    protected abstract void Apply(float t);
 }
