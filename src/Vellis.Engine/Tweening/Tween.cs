@@ -8,11 +8,10 @@ public sealed class Tween
     public const int Forever = -1;
 
     readonly Func<Action<float>> begin;
-    readonly float duration;
+    float duration;
 
-    /// <summary>For a tween between two values, the way between them, whose end <see cref="Replay{T}"/> may change.</summary>
+    /// <summary>For a tween between two values, the way between them, whose end <see cref="Replay{T}(T)"/> may change.</summary>
     object? way;
-    bool isListed;
     Action<float>? apply;
     Ease ease = Ease.OutQuad;
     Curve? curve;
@@ -94,8 +93,8 @@ public sealed class Tween
     }
 
     /// <summary>
-    /// Runs a tween that has ended again, with the settings it had, from wherever its value is then to <paramref name="to"/>.
-    /// A tween kept for this is made once, where a new one for each move would be garbage a move.
+    /// Runs a tween that has ended again, with the settings and the length it had, from wherever its value is then to
+    /// <paramref name="to"/>. A tween kept for this is made once, where a new one for each move would be garbage a move.
     /// </summary>
     public Tween Replay<T>(T to)
     {
@@ -107,20 +106,27 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>True once it has run its course or been killed, when <see cref="Replay{T}"/> may run it again.</summary>
+    /// <summary>Replays the tween as <see cref="Replay{T}(T)"/> does, over another length.</summary>
+    public Tween Replay<T>(T to, float seconds)
+    {
+        Replay(to);
+        duration = MathF.Max(0, seconds);
+        return this;
+    }
+
+    /// <summary>True once it has run its course or been killed, when <see cref="Replay{T}(T)"/> may run it again.</summary>
     public bool HasEnded => ended;
 
-    internal bool IsListed { set => isListed = value; }
+    /// <summary>Counts the times the tween has been put on the running list; only its latest place there counts.</summary>
+    internal int Listing { get; private set; }
 
     void List()
     {
-        if (isListed)
-            return;
-        isListed = true;
+        Listing++;
         Tweens.Add(this);
     }
 
-    /// <summary>A tween along a way that <see cref="Replay{T}"/> can send to another end.</summary>
+    /// <summary>A tween along a way that <see cref="Replay{T}(T)"/> can send to another end.</summary>
     internal static Tween Along<T>(object? target, float seconds, TweenWay<T> way) => new(target, seconds, way.Begin) { way = way };
 
     static Tween Of<T>(object? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) =>

@@ -23,14 +23,14 @@ sealed class StockTaskReader(GraphOwner owner, Blackboard blackboard, ContentRea
         return verb switch
         {
             "wait" => new WaitTask(Seconds(value)),
-            "set" => Do(verb, Pairs(value), static pair => pair.Variable.Assign(pair.Value.Boxed)),
+            "set" => Do(verb, Pairs(value), static pair => pair.Value.CopyTo(pair.Variable)),
             "add" => Do(verb, Pairs(value), static pair => pair.Variable.Add(pair.Value.Number)),
             "log" => Do(verb, [value.Text], text => Log.Info(Statement.Fill(text, blackboard))),
             "finish" => Do(verb, [value.Flag], owner.Stop),
             "call" => Call(value, node),
             "read" => Do(verb, [Getter(value, node, Into(node.Require("into"))).Get], static read => read()),
             "send" => Send(value, node),
-            "is" => Ask(verb, Pairs(value), static pair => Equals(pair.Variable.Boxed, pair.Value.Boxed)),
+            "is" => Ask(verb, Pairs(value), static pair => pair.Value.IsIn(pair.Variable)),
             "has" => Ask(verb, [.. value.OneOrMany.Select(Into)], static variable => IsSet(variable.Boxed)),
             "above" => Ask(verb, Pairs(value), static pair => pair.Variable.Number > pair.Value.Number),
             "below" => Ask(verb, Pairs(value), static pair => pair.Variable.Number < pair.Value.Number),

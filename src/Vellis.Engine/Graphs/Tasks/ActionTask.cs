@@ -87,7 +87,7 @@ public abstract class ActionTask : GraphTask
             return Run();
         var mark = FrameAllocations.Begin();
         var status = Run();
-        FrameAllocations.End(mark, GetType(), "action");
+        FrameAllocations.End(mark, GetType(), AllocationName);
         return status;
     }
 

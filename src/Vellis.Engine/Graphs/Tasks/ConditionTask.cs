@@ -18,7 +18,7 @@ public abstract class ConditionTask : GraphTask, ICondition
             return Ask();
         var mark = FrameAllocations.Begin();
         bool answer = Ask();
-        FrameAllocations.End(mark, GetType(), "condition");
+        FrameAllocations.End(mark, GetType(), AllocationName);
         return answer;
     }
 
