@@ -69,7 +69,7 @@ public sealed class Param<T> : Param
 
     public override object? Boxed { get => Boxes.Of(Value); set => Value = (T)value!; }
 
-    public override float Number => Value switch { float level => level, int count => count, _ => base.Number };
+    public override float Number => Boxes.AsNumber(Value) ?? base.Number;
 
     protected override Type Type => typeof(T);
 
