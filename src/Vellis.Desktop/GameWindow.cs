@@ -49,6 +49,22 @@ public sealed class GameWindow : IDisposable
     /// <summary>Whether frames wait for the monitor and keep to <see cref="Clock.TargetFrameRate"/>. Tools leave it off.</summary>
     public bool IsPaced { get; init; }
 
+    /// <summary>Whether the frames drawn count towards <see cref="TakeLoad"/>.</summary>
+    public bool CountingLoad { get; set; }
+
+    /// <summary>
+    /// Whether counting takes in the fragments too. Every other counted frame then draws the world with no depth test,
+    /// so frames are neither timed nor shown as the game's while it is on.
+    /// </summary>
+    public bool CountingFragments
+    {
+        get => DrawCounts.Fragments;
+        set => DrawCounts.Fragments = value;
+    }
+
+    /// <summary>What a counted frame drew, on average since the last call.</summary>
+    public DrawLoad TakeLoad() => DrawCounts.Take(renderer.PictureSamples);
+
     /// <summary>Draws and shows a frame.</summary>
     /// <param name="screenshot">A PNG file to save the frame to as well.</param>
     /// <param name="viewpoint">Where to look from, without the interface, instead of through the scene's cameras.</param>
@@ -56,7 +72,7 @@ public sealed class GameWindow : IDisposable
     {
         settings.Follow(IsPaced);
         Raylib.BeginDrawing();
-        renderer.Draw(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1), viewpoint);
+        renderer.Draw(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1), viewpoint, CountingLoad);
         if (viewpoint is null)
             painter.Draw(Raylib.GetRenderHeight());
         if (screenshot is not null)
@@ -77,6 +93,7 @@ public sealed class GameWindow : IDisposable
     {
         painter.Dispose();
         renderer.Dispose();
+        DrawCounts.Forget();
         Raylib.CloseWindow();
     }
 

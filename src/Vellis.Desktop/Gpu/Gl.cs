@@ -122,6 +122,14 @@ static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, int, byte, void*, void> UniformMatrix4fv =
         (delegate* unmanaged<int, int, byte, void*, void>)Find("glUniformMatrix4fv");
 
+    public static readonly delegate* unmanaged<int, uint*, void> GenQueries =
+        (delegate* unmanaged<int, uint*, void>)Find("glGenQueries");
+    public static readonly delegate* unmanaged<uint, uint, void> BeginQuery =
+        (delegate* unmanaged<uint, uint, void>)Find("glBeginQuery");
+    public static readonly delegate* unmanaged<uint, void> EndQuery = (delegate* unmanaged<uint, void>)Find("glEndQuery");
+    public static readonly delegate* unmanaged<uint, uint, ulong*, void> GetQueryObjectui64v =
+        (delegate* unmanaged<uint, uint, ulong*, void>)Find("glGetQueryObjectui64v");
+
     // An explicit constructor keeps the runtime from running the look-ups above before there is a context.
     static Gl()
     {

@@ -38,6 +38,7 @@ sealed unsafe class GpuMesh : IDisposable
     {
         Bind();
         Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, firstIndex * sizeof(int));
+        DrawCounts.Draw(count);
     }
 
     /// <summary>Draws triangles that are needed this once.</summary>
@@ -46,6 +47,7 @@ sealed unsafe class GpuMesh : IDisposable
         Bind();
         SetVertices(corners, Gl.StreamDraw);
         Gl.DrawArrays(Gl.Triangles, 0, corners.Length);
+        DrawCounts.Draw(corners.Length);
     }
 
     public void Dispose()

@@ -32,6 +32,13 @@ sealed unsafe class IndexRanges
 
     public void DrawAndClear(GpuMesh mesh)
     {
+        if (IsEmpty)
+            return;
+
+        int indices = 0;
+        foreach (int count in counts)
+            indices += count;
+        DrawCounts.Draw(indices);
         mesh.Bind();
         fixed (int* countData = CollectionsMarshal.AsSpan(counts))
         fixed (nint* offsetData = CollectionsMarshal.AsSpan(offsets))

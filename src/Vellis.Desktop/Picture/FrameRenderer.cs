@@ -16,25 +16,37 @@ sealed unsafe class FrameRenderer : IDisposable
     }
 
     /// <param name="viewpoint">Where to look from instead of the screen's own cameras.</param>
-    public void Draw(int width, int height, Viewpoint? viewpoint)
+    /// <param name="counting">Whether to count what this frame draws, for <see cref="DrawCounts"/>.</param>
+    public void Draw(int width, int height, Viewpoint? viewpoint, bool counting)
     {
+        DrawCounts.BeginFrame(counting, width, height, Math.Min(Display.Level.PictureHeight, height));
         Gl.DepthFunc(Gl.LessOrEqual);
         world.BeginFrame();
         SortCameras();
         foreach (var camera in cameras)
         {
             if (camera.Target is not null && GpuTextures.IsWatched(camera.Target))
+            {
+                DrawCounts.Current = DrawCounts.Stage.Extra;
+                DrawCounts.ExtraView();
                 DrawTexture(camera, camera.Target);
+            }
         }
 
+        DrawCounts.Current = DrawCounts.Stage.Picture;
         var target = PictureFor(width, height);
         DrawScreenCameras(target, viewpoint);
         target.Resolve();
+        DrawCounts.Current = DrawCounts.Stage.Effect;
         chains[target].Run(null).StretchOverWindow(width, height);
+        DrawCounts.Current = DrawCounts.Stage.Ui;
         chains.EndFrame();
         GpuTextures.EndFrame();
         HandBackToRaylib(width, height);
     }
+
+    /// <summary>Samples in the picture, for the fragments counted in it.</summary>
+    public int PictureSamples => picture is null ? 0 : picture.Width * picture.Height * Math.Max(picture.Samples, 1);
 
     public void Dispose()
     {

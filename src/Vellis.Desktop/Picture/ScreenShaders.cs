@@ -75,6 +75,7 @@ sealed unsafe class ScreenShaders
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(Gl.Triangles, 0, 3);
+        DrawCounts.Draw(3);
     }
 
     static GpuTexture TextureFor(string name, Material material, in PassInputs inputs) => name switch

@@ -119,6 +119,7 @@ sealed class UiPainter : IUiPainter, IDisposable
 
         Rlgl.End();
         Rlgl.SetTexture(0);
+        DrawCounts.UiShape(corners);
     }
 
     void Vertex(UiVertex corner)

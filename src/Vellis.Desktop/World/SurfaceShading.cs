@@ -28,6 +28,8 @@ sealed unsafe class SurfaceShading(Lighting lighting)
     public void Use(Material material, Texture? texture, LampChoice? lamps, Drawable? drawable = null)
     {
         var variant = VariantFor(material, material.Unlit ? null : lamps);
+        if (variant.LampCount > 0)
+            DrawCounts.Lamps(lamps!);
         if (variant != current)
             (current = variant).Program.Use();
         if (variant.ViewNumber != viewNumber)

@@ -50,11 +50,18 @@ sealed unsafe class WorldPass : IDisposable
 
         sight.Look(view, camera.Mask, SightDistance(camera));
         int looked = sight.Number;
+        var stage = DrawCounts.Current;
         foreach (var mirror in scenery.Mirrors)
         {
             if (((Drawable)mirror.HostData!).Whole.SeenIn >= looked && mirror.Reflect(view) is { } reflected)
+            {
+                DrawCounts.Current = DrawCounts.Stage.Extra;
+                DrawCounts.ExtraView();
                 Draw(camera, reflected, GpuTextures.TargetOf(mirror.Picture), new Rect(0, 0, 1, 1), isMainView: false);
+            }
         }
+
+        DrawCounts.Current = stage;
     }
 
     void Draw(Camera camera, in CameraView view, GpuTarget target, Rect viewport, bool isMainView)
@@ -63,15 +70,33 @@ sealed unsafe class WorldPass : IDisposable
         lighting.Prepare(sight, isMainView);
         Open(camera, target, viewport);
         shading.Begin(view, camera.Fog);
+        BeginCounting();
         DrawLooseSolids();
         DrawChunks();
+        EndCounting();
         if (camera.Clear == ClearMode.Sky && Atmosphere.Current.Sky is { } panorama)
         {
             DrawSky(panorama, view, camera.Fog && Atmosphere.Current.Fog);
             shading.Begin(view, camera.Fog);
         }
 
+        BeginCounting();
         seeThrough.Draw(sight);
+        EndCounting();
+    }
+
+    /// <summary>While a load is counted, every other frame draws the world with no depth test, so that each fragment counts.</summary>
+    static void BeginCounting()
+    {
+        DrawCounts.BeginFragments();
+        if (DrawCounts.DepthAside)
+            Gl.DepthFunc(Gl.Always);
+    }
+
+    static void EndCounting()
+    {
+        DrawCounts.EndFragments();
+        Gl.DepthFunc(Gl.LessOrEqual);
     }
 
     static void Open(Camera camera, GpuTarget target, Rect viewport)

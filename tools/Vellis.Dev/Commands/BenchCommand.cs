@@ -21,12 +21,17 @@ static class BenchCommand
         var seconds = new Option<float>("--seconds") { Description = "Time this many game seconds of random input instead of a playthrough." };
         var phases = new Option<bool>("--load-phases") { Description = "List where the load spent its time." };
         var allocations = new Option<bool>("--allocations") { Description = "List who allocated during play, and in which phase of a frame." };
-        var command = new Command("bench", "Time a scene. The last line is JSON.") { scene, window, tour, seconds, phases, allocations };
+        var load = new Option<bool>("--load")
+        {
+            Description = "With --window: count what a frame draws instead of timing it, and print it as a drawing program's options.",
+        };
+        var command = new Command("bench", "Time a scene. The last line is JSON.") { scene, window, tour, seconds, phases, allocations, load };
         command.SetAction(parsed =>
         {
             using var shown = parsed.GetValue(window) ? new GameWindow() : null;
             LoadTimes.Enabled = parsed.GetValue(phases);
             profileAllocations = parsed.GetValue(allocations);
+            shown?.CountingFragments = parsed.GetValue(load);
             Run(parsed.GetValue(scene)!, shown, parsed.GetValue(tour), parsed.GetValue(seconds));
             foreach (string error in Log.Errors)
                 Console.Error.WriteLine(error);
@@ -82,8 +87,32 @@ static class BenchCommand
         {
             (report["frameMsP50"], report["frameMsP99"]) = (Percentile(times.Whole, 0.5), Percentile(times.Whole, 0.99));
             report["drawAllocBytesPerFrame"] = times.DrawAllocated / Math.Max(times.Whole.Count, 1);
+            if (window.CountingFragments)
+                AddLoad(report, window.TakeLoad());
         }
         Console.WriteLine(JsonSerializer.Serialize(report.ToDictionary(entry => entry.Key, entry => Math.Round(entry.Value, 2))));
+    }
+
+    /// <summary>Adds a frame's drawing load to the report, and prints it as the options of a program that draws the same.</summary>
+    static void AddLoad(Dictionary<string, double> report, DrawLoad load)
+    {
+        report["draws"] = load.Draws;
+        report["triangles"] = load.Triangles;
+        report["coverage"] = load.Coverage;
+        report["shaded"] = load.Shaded;
+        report["lamps"] = load.Lamps;
+        report["shadowedLamps"] = load.ShadowedLamps;
+        report["shadowFaces"] = load.ShadowFaces;
+        report["shadowDrawsPerFace"] = load.ShadowDrawsPerFace;
+        report["shadowTrianglesPerFace"] = load.ShadowTrianglesPerFace;
+        report["extraViews"] = load.ExtraViews;
+        report["extraDrawsPerView"] = load.ExtraDrawsPerView;
+        report["extraTrianglesPerView"] = load.ExtraTrianglesPerView;
+        report["extraCoverage"] = load.ExtraCoverage;
+        report["passes"] = load.Passes;
+        report["uiQuads"] = load.UiQuads;
+        report["uiCoverage"] = load.UiCoverage;
+        Console.WriteLine($"load: {load.AsArguments()}");
     }
 
     static void PlayAtRandom(float seconds)
@@ -128,16 +157,19 @@ static class BenchCommand
 
         public void Note()
         {
-            var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            window?.Draw(null, Viewpoint);
-            long drawn = GC.GetAllocatedBytesForCurrentThread() - bytes;
-
             // Loading a scene is not play, and has a figure of its own.
             if (scene != Scenes.Active)
                 (scene, frames) = (Scenes.Active, 0);
+            bool warm = ++frames > WarmUpFrames;
+            window?.CountingLoad = warm && window.CountingFragments;
+
             // Profiled over the measured frames alone, so that its figures match the report's.
-            FrameAllocations.Enabled = profileAllocations && frames >= WarmUpFrames;
-            if (++frames <= WarmUpFrames)
+            FrameAllocations.Enabled = profileAllocations && warm;
+
+            var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            window?.Draw(null, Viewpoint);
+            long drawn = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            if (!warm)
                 return;
 
             Whole.Add(Stage.LastStepMs + Stopwatch.GetElapsedTime(start).TotalMilliseconds);

@@ -50,6 +50,9 @@ sealed unsafe class ShadowAtlas : IDisposable
     /// <summary>Wipes a square of the atlas and draws casters into it.</summary>
     public void Draw(int left, int bottom, int size, in Matrix4x4 toClip, List<Piece> casters)
     {
+        var stage = DrawCounts.Current;
+        DrawCounts.Current = DrawCounts.Stage.Shadow;
+        DrawCounts.ShadowFace();
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         Gl.Viewport(left, bottom, size, size);
         Gl.Scissor(left, bottom, size, size);
@@ -71,6 +74,7 @@ sealed unsafe class ShadowAtlas : IDisposable
 
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.Disable(Gl.ScissorTest);
+        DrawCounts.Current = stage;
     }
 
     public void Dispose()

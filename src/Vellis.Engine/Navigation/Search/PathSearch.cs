@@ -16,13 +16,24 @@ sealed class PathSearch
     // A string has to be this much shorter than the best so far to be followed up.
     const float Worthwhile = 0.02f;
 
-    record struct Step(NavPortal Portal, int Previous, Sightline Line, Vector3 Lengths)
+    record struct Step(NavPortal Portal, int Previous, Sightline Line, Vector3 Lengths, Bend From)
     {
         /// <summary>Whether a step into the last polygon has had its string measured in full.</summary>
         public bool Measured;
     }
 
+    // A bend on an end of the portal of the step that is being offered.
+    const int Itself = -2;
+
+    /// <summary>
+    /// Where a string last bent, and its length there: at an end of the portal of <paramref name="Step"/>, or at the start
+    /// when that is None. From there on it is laid only through the portals that follow.
+    /// </summary>
+    readonly record struct Bend(int Step, Vector2 Point, float Length);
+
     readonly PriorityQueue<int, float> open = new(1024);
+    readonly List<NavPortal> since = new(256);
+    readonly List<int> sinceSteps = new(256);
     Step[] steps = new Step[4096];
     int stepCount;
     int search;
@@ -154,13 +165,13 @@ sealed class PathSearch
         stepCount = 0;
         open.Clear();
         foreach (var portal in first.Portals)
-            Offer(portal, None, new Sightline(start, 0, portal.Left, portal.Right));
+            Offer(portal, None, new Sightline(start, 0, portal.Left, portal.Right), new Bend(None, start, 0));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool Expand(int index)
     {
-        var (portal, previous, line, lengths) = steps[index];
+        var (portal, previous, line, lengths, from) = steps[index];
         if (Vector3.GreaterThanAll(lengths, portal.Best))
             return false;
 
@@ -168,11 +179,88 @@ sealed class PathSearch
         var behind = previous == None ? null : steps[previous].Portal.To;
         foreach (var next in portal.To.Portals)
         {
-            if (next.To != behind)
-                Offer(next, index, next.Side == (portal.Side ^ 2) ? TurnBack(line, portal, next) : line.Through(portal, next));
+            if (next.To == behind)
+                continue;
+
+            if (next.Side == (portal.Side ^ 2))
+            {
+                var back = TurnBack(line, portal, next);
+                Offer(next, index, back, new Bend(Itself, back.Bend, back.Length));
+                continue;
+            }
+
+            var through = line.Through(portal, next, out bool isLost);
+            var bend = from;
+            if (isLost)
+                through = LayAgain(index, ref bend, next);
+            else if (through.Bend != line.Bend)
+                bend = new Bend(index, through.Bend, through.Length);
+
+            Offer(next, index, through, bend);
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// The taut string from a step's last bend through the portals since then and one more; <paramref name="from"/> becomes
+    /// its new last bend.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    Sightline LayAgain(int index, ref Bend from, NavPortal next)
+    {
+        since.Clear();
+        sinceSteps.Clear();
+        for (int at = index; at != from.Step; at = steps[at].Previous)
+        {
+            since.Add(steps[at].Portal);
+            sinceSteps.Add(at);
+        }
+
+        since.Reverse();
+        sinceSteps.Reverse();
+        since.Add(next);
+        sinceSteps.Add(Itself);
+        var (bend, length) = (from.Point, from.Length);
+        int bendAt = -1;
+        var (left, right) = (bend, bend);
+        int leftAt = -1, rightAt = -1;
+        for (int i = 0; i < since.Count; i++)
+        {
+            var (nextLeft, nextRight) = (since[i].Left, since[i].Right);
+            if (Sightline.Leftness(bend, right, nextRight) >= 0)
+            {
+                if (bend == right || Sightline.Leftness(bend, left, nextRight) <= 0)
+                {
+                    (right, rightAt) = (nextRight, i);
+                }
+                else
+                {
+                    (length, bend, i) = (length + Vector2.Distance(bend, left), left, leftAt);
+                    (left, right, rightAt, bendAt) = (bend, bend, i, i);
+                    continue;
+                }
+            }
+
+            if (Sightline.Leftness(bend, left, nextLeft) <= 0)
+            {
+                if (bend == left || Sightline.Leftness(bend, right, nextLeft) >= 0)
+                {
+                    (left, leftAt) = (nextLeft, i);
+                }
+                else
+                {
+                    (length, bend, i) = (length + Vector2.Distance(bend, right), right, rightAt);
+                    (left, right, leftAt, bendAt) = (bend, bend, i, i);
+                    continue;
+                }
+            }
+        }
+
+        if (bendAt >= 0)
+            from = new Bend(sinceSteps[bendAt], bend, length);
+
+        return new Sightline(bend, length, left, right);
     }
 
     static Sightline TurnBack(Sightline line, NavPortal last, NavPortal next)
@@ -183,7 +271,7 @@ sealed class PathSearch
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Offer(NavPortal portal, int previous, in Sightline line)
+    void Offer(NavPortal portal, int previous, in Sightline line, Bend lastBend)
     {
         var middle = (portal.Left + portal.Right) / 2;
         var lengths = new Vector3(line.LengthTo(portal.Left), line.LengthTo(middle), line.LengthTo(portal.Right));
@@ -197,7 +285,7 @@ sealed class PathSearch
         if (stepCount == steps.Length)
             Array.Resize(ref steps, stepCount * 2);
 
-        steps[stepCount] = new Step(portal, previous, line, lengths);
+        steps[stepCount] = new Step(portal, previous, line, lengths, lastBend.Step == Itself ? lastBend with { Step = stepCount } : lastBend);
         open.Enqueue(stepCount++, hasGoal ? Estimate(portal, line, middle, lengths) : lengths.Y);
     }
 

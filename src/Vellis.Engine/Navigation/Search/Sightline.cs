@@ -26,24 +26,23 @@ struct Sightline(Vector2 bend, float length, Vector2 left, Vector2 right)
         return Length + Vector2.Distance(Bend, via) + Vector2.Distance(via, point);
     }
 
-    /// <summary>The string led on through the next portal, after the one that it passed last.</summary>
+    /// <summary>
+    /// The string led on through the next portal, after the one that it passed last. It is <paramref name="isLost"/> when it
+    /// turns round a corner that a portal before the last one gave: what the portals in between let through from that corner
+    /// is not known here, so the string has to be laid again from its last bend.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public readonly Sightline Through(NavPortal last, NavPortal next)
+    public readonly Sightline Through(NavPortal last, NavPortal next, out bool isLost)
     {
         var line = this;
-
-        // The second round catches a string that bends at an earlier corner and again at the last portal.
-        for (int round = 0; round < 2; round++)
+        isLost = false;
+        bool turnsLeft = Leftness(Bend, Left, next.Right) > 0 && Leftness(Bend, Left, next.Left) > 0;
+        bool turnsRight = Leftness(Bend, Right, next.Left) < 0 && Leftness(Bend, Right, next.Right) < 0;
+        if (turnsLeft || turnsRight)
         {
-            bool turnsLeft = Leftness(line.Bend, line.Left, next.Right) > 0 && Leftness(line.Bend, line.Left, next.Left) > 0;
-            bool turnsRight = Leftness(line.Bend, line.Right, next.Left) < 0 && Leftness(line.Bend, line.Right, next.Right) < 0;
-            if (!turnsLeft && !turnsRight)
-                break;
-
-            var corner = turnsLeft ? line.Left : line.Right;
-            line = new Sightline(corner, line.Length + Vector2.Distance(line.Bend, corner), last.Left, last.Right);
-            if (corner == last.Left || corner == last.Right)
-                return new Sightline(corner, line.Length, next.Left, next.Right);
+            var corner = turnsLeft ? Left : Right;
+            isLost = corner != last.Left && corner != last.Right;
+            return new Sightline(corner, Length + Vector2.Distance(Bend, corner), next.Left, next.Right);
         }
 
         if (Leftness(line.Bend, line.Left, next.Left) <= 0)

@@ -14,6 +14,10 @@ public sealed class NavMeshTests : WorldTest
     [InlineData(5, true)]
     [InlineData(18, false)]
     [InlineData(32, false)]
+    [InlineData(143, false)]
+    [InlineData(186, false)]
+    [InlineData(236, false)]
+    [InlineData(246, false)]
     public void PathsAreAsShortAsBruteForceFindsOnRandomFloorPlans(int seed, bool hasUpperStorey)
     {
         var random = new RandomSource(seed);
