@@ -35,11 +35,13 @@ public static class Simulation
     /// <summary>Runs one frame. A scene that cannot be loaded throws <see cref="ContentException"/>.</summary>
     public static void Step(float realSeconds)
     {
+        FrameAllocations.Phase(null);
         Clock.BeginFrame(realSeconds);
 
         // Input, and the interface's answer to it.
         InputFrame.Run();
         PointerPresses.Step();
+        FrameAllocations.Phase("input");
 
         Lifecycle.StartNew();
         while (Clock.NextPhysicsStep())
@@ -49,14 +51,18 @@ public static class Simulation
         PhysicsWorld.Smooth(Clock.PhysicsBlend);
 
         Physics2D.Blend(Clock.PhysicsBlend);
+        FrameAllocations.Phase("starts and physics");
 
         Lifecycle.Run(Callback.Update);
         Scheduler.Step(Segment.Update);
         Scheduler.StepSlowIfDue();
+        FrameAllocations.Phase("updates and routines");
 
         GraphRunner.Step();
+        FrameAllocations.Phase("graphs");
 
         Tweens.Step();
+        FrameAllocations.Phase("tweens");
 
         // Navigation agents.
         Navigation.Step();
@@ -64,20 +70,24 @@ public static class Simulation
         // Animators, with their root motion.
         IkSolver.UnbendAll();
         AnimationPlayer.StepAll();
+        FrameAllocations.Phase("navigation and animation");
 
         Lifecycle.Run(Callback.LateUpdate);
         Scheduler.Step(Segment.Late);
 
         // IK.
         IkSolver.SolveAll();
+        FrameAllocations.Phase("late updates and IK");
 
         Lifecycle.DestroyDoomed();
         Scenes.CarryOutRequests();
+        FrameAllocations.Phase("destruction and scene changes");
 
         // What follows the finished poses: effects, layout and sound.
         Playback.Step();
 
         Preferences.SaveIfDue();
+        FrameAllocations.Phase("effects, sound, preferences");
     }
 
     static void StepPhysics()

@@ -82,7 +82,7 @@ public sealed class Variable<T>(string name) : Variable(name)
     public override Type Type => typeof(T);
     public override object? Boxed { get => Boxes.Of(Value); set => Value = (T)value!; }
 
-    public override float Number => Value switch { float level => level, int count => count, _ => base.Number };
+    public override float Number => Boxes.AsNumber(Value) ?? base.Number;
 
     public override void Add(float amount)
     {

@@ -17,7 +17,10 @@ static class GraphRunner
         {
             try
             {
+                var mark = FrameAllocations.Enabled ? FrameAllocations.Begin() : default;
                 running[i].Tick(Clock.Delta);
+                if (FrameAllocations.Enabled)
+                    FrameAllocations.End(mark, typeof(GraphOwner), running[i].SceneObject.Name);
             }
             catch (Exception exception)
             {

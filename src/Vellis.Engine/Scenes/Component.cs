@@ -108,6 +108,8 @@ public abstract partial class Component : SceneMember
     {
         if (LoadTimes.Enabled)
             LoadTimes.Call(this, callback);
+        else if (FrameAllocations.Enabled)
+            FrameAllocations.Call(this, callback);
         else
             Call(callback);
     }

@@ -43,7 +43,11 @@ static class Lifecycle
         var list = listeners[(int)callback];
         for (int i = 0, count = list.Count; i < count; i++)
         {
-            if (list[i] is { IsActiveAndEnabled: true, HasStarted: true } component)
+            if (list[i] is not { IsActiveAndEnabled: true, HasStarted: true } component)
+                continue;
+            if (FrameAllocations.Enabled)
+                FrameAllocations.Call(component, callback);
+            else
                 component.Call(callback);
         }
     }

@@ -36,6 +36,19 @@ public sealed class Routine
 
     internal void Resume()
     {
+        if (!FrameAllocations.Enabled)
+        {
+            Advance();
+            return;
+        }
+
+        var mark = FrameAllocations.Begin();
+        Advance();
+        FrameAllocations.End(mark, steps.GetType(), "routine");
+    }
+
+    void Advance()
+    {
         try
         {
             if (wait.Condition?.Invoke() == false)

@@ -29,10 +29,10 @@ public static class TransformTweens
         Tween.Value(moved, () => moved.LocalRotation, value => moved.LocalRotation = value, to, seconds);
 
     public static Tween TweenAngles(this Transform moved, Vector3 to, float seconds, TurnMode mode = TurnMode.Shortest) =>
-        new(moved, seconds, () => Turn(moved.Rotation, to, mode, value => moved.Rotation = value));
+        Tween.Along(moved, seconds, new Turning(moved, local: false, to, mode));
 
     public static Tween TweenLocalAngles(this Transform moved, Vector3 to, float seconds, TurnMode mode = TurnMode.Shortest) =>
-        new(moved, seconds, () => Turn(moved.LocalRotation, to, mode, value => moved.LocalRotation = value));
+        Tween.Along(moved, seconds, new Turning(moved, local: true, to, mode));
 
     /// <summary>Turns to face a point; with <paramref name="upright"/> about the vertical alone.</summary>
     public static Tween TweenLookAt(this Transform moved, Vector3 point, float seconds, bool upright = false) => new(moved, seconds, () =>
@@ -46,17 +46,33 @@ public static class TransformTweens
     public static Tween ShakePosition(this Transform moved, float seconds, Vector3 strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
         Shake(moved, seconds, strength, vibrato, randomness, fadeOut, () => moved.LocalPosition, value => moved.LocalPosition = value);
 
-    static Action<float> Turn(Quaternion from, Vector3 to, TurnMode mode, Action<Quaternion> set)
+    /// <summary>A turn to Euler angles, the end of which is read again each time the tween begins.</summary>
+    sealed class Turning(Transform moved, bool local, Vector3 to, TurnMode mode) : TweenWay<Vector3>(to)
     {
-        var start = from.EulerAngles;
-        var end = Rotations.Euler(to);
-        return mode switch
+        Quaternion from, end;
+        Vector3 start;
+
+        protected override void Note()
         {
-            TurnMode.Shortest => t => set(Quaternion.Slerp(from, end, t)),
-            TurnMode.Full => t => set(Rotations.Euler(Vector3.Lerp(start, to, t))),
-            TurnMode.AddLocal => t => set(from * Rotations.Euler(to * t)),
-            _ => t => set(Rotations.Euler(to * t) * from),
-        };
+            from = local ? moved.LocalRotation : moved.Rotation;
+            start = from.EulerAngles;
+            end = Rotations.Euler(To);
+        }
+
+        protected override void Apply(float t)
+        {
+            var turned = mode switch
+            {
+                TurnMode.Shortest => Quaternion.Slerp(from, end, t),
+                TurnMode.Full => Rotations.Euler(Vector3.Lerp(start, To, t)),
+                TurnMode.AddLocal => from * Rotations.Euler(To * t),
+                _ => Rotations.Euler(To * t) * from,
+            };
+            if (local)
+                moved.LocalRotation = turned;
+            else
+                moved.Rotation = turned;
+        }
     }
 
     // Each jolt goes roughly the opposite way to the one before, give or take the randomness in degrees.

@@ -8,7 +8,10 @@ public sealed class Tween
     public const int Forever = -1;
 
     readonly Func<Action<float>> begin;
-    readonly float duration;
+    float duration;
+
+    /// <summary>For a tween between two values, the way between them, whose end <see cref="Replay{T}(T)"/> may change.</summary>
+    object? way;
     Action<float>? apply;
     Ease ease = Ease.OutQuad;
     Curve? curve;
@@ -29,7 +32,7 @@ public sealed class Tween
         Target = target;
         duration = MathF.Max(0, seconds);
         this.begin = begin;
-        Tweens.Add(this);
+        List();
     }
 
     public bool IsAlive => !ended && Target is not IDestroyable { IsDestroyed: true };
@@ -89,13 +92,57 @@ public sealed class Tween
             MoveTo(elapsed - delay);
     }
 
-    static Tween Of<T>(object? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) => new(target, seconds, () =>
+    /// <summary>
+    /// Runs a tween that has ended again, with the settings and the length it had, from wherever its value is then to
+    /// <paramref name="to"/>. A tween kept for this is made once, where a new one for each move would be garbage a move.
+    /// </summary>
+    public Tween Replay<T>(T to)
     {
-        var from = get();
-        return t => set(t == 1 ? to : blend(from, to, t));
-    });
+        if (!ended)
+            throw new InvalidOperationException("Only a tween that has ended can be replayed.");
+        (way as TweenWay<T> ?? throw new InvalidOperationException($"This tween does not move a {typeof(T).Name}.")).To = to;
+        (ended, elapsed, apply) = (false, 0, null);
+        List();
+        return this;
+    }
+
+    /// <summary>Replays the tween as <see cref="Replay{T}(T)"/> does, over another length.</summary>
+    public Tween Replay<T>(T to, float seconds)
+    {
+        Replay(to);
+        duration = MathF.Max(0, seconds);
+        return this;
+    }
+
+    /// <summary>True once it has run its course or been killed, when <see cref="Replay{T}(T)"/> may run it again.</summary>
+    public bool HasEnded => ended;
+
+    /// <summary>Counts the times the tween has been put on the running list; only its latest place there counts.</summary>
+    internal int Listing { get; private set; }
+
+    void List()
+    {
+        Listing++;
+        Tweens.Add(this);
+    }
+
+    /// <summary>A tween along a way that <see cref="Replay{T}(T)"/> can send to another end.</summary>
+    internal static Tween Along<T>(object? target, float seconds, TweenWay<T> way) => new(target, seconds, way.Begin) { way = way };
+
+    static Tween Of<T>(object? target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) =>
+        Along(target, seconds, new Way<T>(get, set, to, blend));
 
     Tween Chain<T>(T _) => this;
+
+    /// <summary>From the value when the tween begins to its end.</summary>
+    sealed class Way<T>(Func<T> get, Action<T> set, T to, Func<T, T, float, T> blend) : TweenWay<T>(to)
+    {
+        T from = default!;
+
+        protected override void Note() => from = get();
+
+        protected override void Apply(float t) => set(t == 1 ? To : blend(from, To, t));
+    }
 
     void MoveTo(float time)
     {
@@ -127,4 +174,33 @@ public sealed class Tween
             Log.Exception(exception, Target);
         }
     }
+}
+
+/// <summary>
+/// What a tween does between its start and its end, made once with the tween, so that beginning it again, as a replayed
+/// tween does, allocates nothing.
+/// </summary>
+abstract class TweenWay<T>
+{
+    readonly Action<float> apply;
+
+    protected TweenWay(T to)
+    {
+        To = to;
+        apply = Apply;
+    }
+
+    public T To { get; set; }
+
+    public Action<float> Begin()
+    {
+        Note();
+        return apply;
+    }
+
+    /// <summary>Notes where the tween starts from.</summary>
+    protected abstract void Note();
+
+    /// <summary>Applies a given, eased, part of the way.</summary>
+    protected abstract void Apply(float t);
 }

@@ -1,33 +1,45 @@
 namespace Vellis.Engine;
 
-/// <summary>The running tweens, stepped in the order they were made.</summary>
+/// <summary>
+/// The running tweens, stepped in the order they were made. A tween that is replayed goes to the end, as a new one would,
+/// and the place it had is left empty until the step is over.
+/// </summary>
 static class Tweens
 {
-    static readonly List<Tween> running = [];
+    static readonly List<(Tween Tween, int Listing)> running = [];
 
-    public static void Add(Tween tween) => running.Add(tween);
+    public static void Add(Tween tween) => running.Add((tween, tween.Listing));
 
     public static void Step()
     {
         for (int i = 0, count = running.Count; i < count; i++)
-            running[i].Step();
-        running.RemoveAll(static tween => !tween.IsAlive);
+        {
+            if (Current(running[i]) is not { } tween)
+                continue;
+
+            var mark = FrameAllocations.Enabled ? FrameAllocations.Begin() : default;
+            tween.Step();
+            if (FrameAllocations.Enabled)
+                FrameAllocations.End(mark, tween.Target?.GetType() ?? typeof(Tween), "tween");
+        }
+
+        running.RemoveAll(static entry => Current(entry) is not { IsAlive: true });
     }
 
     public static void Kill(object key, bool complete)
     {
         for (int i = 0, count = running.Count; i < count; i++)
         {
-            if (Matches(running[i], key))
-                running[i].Kill(complete);
+            if (Current(running[i]) is { } tween && Matches(tween, key))
+                tween.Kill(complete);
         }
     }
 
     public static bool Any(object key)
     {
-        foreach (var tween in running)
+        foreach (var entry in running)
         {
-            if (Matches(tween, key))
+            if (Current(entry) is { } tween && Matches(tween, key))
                 return true;
         }
 
@@ -36,9 +48,12 @@ static class Tweens
 
     public static void Reset()
     {
-        running.ForEach(tween => tween.Kill());
+        foreach (var entry in running)
+            Current(entry)?.Kill();
         running.Clear();
     }
+
+    static Tween? Current((Tween Tween, int Listing) entry) => entry.Listing == entry.Tween.Listing ? entry.Tween : null;
 
     static bool Matches(Tween tween, object key) => tween.IsAlive && (key == tween.Target || key.Equals(tween.Id));
 }

@@ -20,15 +20,17 @@ static class BenchCommand
         var tour = new Option<bool>("--tour") { Description = "With --window: turn a full circle at each viewpoint, and list their times." };
         var seconds = new Option<float>("--seconds") { Description = "Time this many game seconds of random input instead of a playthrough." };
         var phases = new Option<bool>("--load-phases") { Description = "List where the load spent its time." };
+        var allocations = new Option<bool>("--allocations") { Description = "List who allocated during play, and in which phase of a frame." };
         var load = new Option<bool>("--load")
         {
             Description = "With --window: count what a frame draws instead of timing it, and print it as a drawing program's options.",
         };
-        var command = new Command("bench", "Time a scene. The last line is JSON.") { scene, window, tour, seconds, phases, load };
+        var command = new Command("bench", "Time a scene. The last line is JSON.") { scene, window, tour, seconds, phases, allocations, load };
         command.SetAction(parsed =>
         {
             using var shown = parsed.GetValue(window) ? new GameWindow() : null;
             LoadTimes.Enabled = parsed.GetValue(phases);
+            profileAllocations = parsed.GetValue(allocations);
             shown?.CountingFragments = parsed.GetValue(load);
             Run(parsed.GetValue(scene)!, shown, parsed.GetValue(tour), parsed.GetValue(seconds));
             foreach (string error in Log.Errors)
@@ -37,6 +39,8 @@ static class BenchCommand
         });
         return command;
     }
+
+    static bool profileAllocations;
 
     static void Run(string scene, GameWindow? window, bool tour, float seconds)
     {
@@ -72,6 +76,12 @@ static class BenchCommand
         report["simMsP50"] = Percentile(times.Simulated, 0.5);
         report["simMsP99"] = Percentile(times.Simulated, 0.99);
         report["allocBytesPerFrame"] = times.Allocated / Math.Max(times.Simulated.Count, 1);
+        if (profileAllocations)
+        {
+            FrameAllocations.Enabled = false;
+            Console.Write(FrameAllocations.Report());
+        }
+
         report["peakRssMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         if (window is not null)
         {
@@ -152,6 +162,9 @@ static class BenchCommand
                 (scene, frames) = (Scenes.Active, 0);
             bool warm = ++frames > WarmUpFrames;
             window?.CountingLoad = warm && window.CountingFragments;
+
+            // Profiled over the measured frames alone, so that its figures match the report's.
+            FrameAllocations.Enabled = profileAllocations && warm;
 
             var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             window?.Draw(null, Viewpoint);

@@ -23,14 +23,14 @@ sealed class StockTaskReader(GraphOwner owner, Blackboard blackboard, ContentRea
         return verb switch
         {
             "wait" => new WaitTask(Seconds(value)),
-            "set" => Do(verb, Pairs(value), static pair => pair.Variable.Assign(pair.Value.Boxed)),
+            "set" => Do(verb, Pairs(value), static pair => pair.Value.CopyTo(pair.Variable)),
             "add" => Do(verb, Pairs(value), static pair => pair.Variable.Add(pair.Value.Number)),
             "log" => Do(verb, [value.Text], text => Log.Info(Statement.Fill(text, blackboard))),
             "finish" => Do(verb, [value.Flag], owner.Stop),
             "call" => Call(value, node),
             "read" => Do(verb, [Getter(value, node, Into(node.Require("into"))).Get], static read => read()),
             "send" => Send(value, node),
-            "is" => Ask(verb, Pairs(value), static pair => Equals(pair.Variable.Boxed, pair.Value.Boxed)),
+            "is" => Ask(verb, Pairs(value), static pair => pair.Value.IsIn(pair.Variable)),
             "has" => Ask(verb, [.. value.OneOrMany.Select(Into)], static variable => IsSet(variable.Boxed)),
             "above" => Ask(verb, Pairs(value), static pair => pair.Variable.Number > pair.Value.Number),
             "below" => Ask(verb, Pairs(value), static pair => pair.Variable.Number < pair.Value.Number),
@@ -136,10 +136,18 @@ sealed class StockTaskReader(GraphOwner owner, Blackboard blackboard, ContentRea
 
     QuestionTask Check(ContentNode member, ContentNode node)
     {
-        var (type, get) = Getter(member, node);
-        var expected = node["equals"] is { } equals ? Param.Read(type, equals, reader) : null;
         var over = node["over"] is { } lowest ? reader.Read<Param<float>>(lowest) : null;
         var under = node["under"] is { } highest ? reader.Read<Param<float>>(highest) : null;
+
+        // A distance or a speed is checked every frame; read as a number, it needs no box.
+        if (node["equals"] is null && (over != null || under != null) && NumberGetter(member, node) is { } number)
+        {
+            return new($"Check {member.Text}", () => number() is var value
+                && (over is null || value > over.Value) && (under is null || value < under.Value));
+        }
+
+        var (type, get) = Getter(member, node);
+        var expected = node["equals"] is { } equals ? Param.Read(type, equals, reader) : null;
 
         return new($"Check {member.Text}", () => get() is var value && (expected != null ? Equals(value, expected.Boxed)
             : over is null && under is null ? IsSet(value)
@@ -166,6 +174,27 @@ sealed class StockTaskReader(GraphOwner owner, Blackboard blackboard, ContentRea
 
         var part = Part(Place(node), member.ReflectedType!, name);
         return (type, () => part() is { } target ? get(target) : Missing(into));
+    }
+
+    /// <summary>Reads a member that is a float, a double or an int as a float; null for a member of any other type. What is missing reads 0.</summary>
+    Func<float>? NumberGetter(ContentNode name, ContentNode node)
+    {
+        var member = Member(name);
+        var method = member as MethodInfo ?? (member as PropertyInfo)?.GetMethod;
+        var field = member as FieldInfo;
+        if ((field?.FieldType ?? method?.ReturnType) is not { } type || (type != typeof(float) && type != typeof(double) && type != typeof(int)))
+            return null;
+
+        bool isStatic = field?.IsStatic ?? method!.IsStatic;
+        var target = Expression.Parameter(typeof(object));
+        var typed = isStatic ? null : Expression.Convert(target, member.ReflectedType!);
+        Expression value = field != null ? Expression.Field(typed, field) : Expression.Call(typed, method!);
+        var get = Expression.Lambda<Func<object?, float>>(Expression.Convert(value, typeof(float)), target).Compile();
+        if (isStatic)
+            return () => get(null);
+
+        var part = Part(Place(node), member.ReflectedType!, name);
+        return () => part() is { } found ? get(found) : 0;
     }
 
     static object? Missing(Variable? into)

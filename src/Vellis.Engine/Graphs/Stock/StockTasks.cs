@@ -4,6 +4,7 @@ namespace Vellis.Engine;
 sealed class InstantTask(string info, Func<bool> act) : ActionTask
 {
     public override string Info => info;
+    internal override string AllocationName => info;
 
     protected override void OnExecute() => End(act());
 }
@@ -12,6 +13,7 @@ sealed class InstantTask(string info, Func<bool> act) : ActionTask
 sealed class QuestionTask(string info, Func<bool> ask) : ConditionTask
 {
     public override string Info => info;
+    internal override string AllocationName => info;
 
     protected override bool OnCheck() => ask();
 }

@@ -83,6 +83,16 @@ public abstract class ActionTask : GraphTask
 
     internal Status Tick()
     {
+        if (!FrameAllocations.Enabled)
+            return Run();
+        var mark = FrameAllocations.Begin();
+        var status = Run();
+        FrameAllocations.End(mark, GetType(), AllocationName);
+        return status;
+    }
+
+    Status Run()
+    {
         try
         {
             if (IsRunning)

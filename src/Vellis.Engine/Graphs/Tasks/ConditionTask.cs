@@ -14,6 +14,16 @@ public abstract class ConditionTask : GraphTask, ICondition
 
     bool ICondition.Check()
     {
+        if (!FrameAllocations.Enabled)
+            return Ask();
+        var mark = FrameAllocations.Begin();
+        bool answer = Ask();
+        FrameAllocations.End(mark, GetType(), AllocationName);
+        return answer;
+    }
+
+    bool Ask()
+    {
         try
         {
             return Prepare() && OnCheck();

@@ -12,6 +12,9 @@ public abstract class GraphTask : IDestroyable
     /// <summary>One line about the task with its current values, in rich text.</summary>
     public virtual string Info => GetType().Name;
 
+    /// <summary>How <see cref="FrameAllocations"/> names what the task made; the graph's own small verbs give their verb.</summary>
+    internal virtual string AllocationName => "";
+
     /// <summary>The kind of thing that the task acts on; null for none.</summary>
     public virtual Type? AgentType => null;
 

@@ -19,6 +19,12 @@ public abstract class Param : IContentReadable
 
     protected abstract Type Type { get; }
 
+    /// <summary>Stores the value in a variable of its own type without a box, as a graph's "set" does every frame.</summary>
+    public abstract void CopyTo(Variable variable);
+
+    /// <summary>Whether a variable holds this value, as <c>Equals(variable.Boxed, Boxed)</c> says, but without a box.</summary>
+    public abstract bool IsIn(Variable variable);
+
     /// <summary>Reads a parameter whose type is known only at run time.</summary>
     public static Param Read(Type type, ContentNode node, ContentReader reader) => (Param)reader.Read(typeof(Param<>).MakeGenericType(type), node)!;
 
@@ -63,9 +69,14 @@ public sealed class Param<T> : Param
 
     public override object? Boxed { get => Boxes.Of(Value); set => Value = (T)value!; }
 
-    public override float Number => Value switch { float level => level, int count => count, _ => base.Number };
+    public override float Number => Boxes.AsNumber(Value) ?? base.Number;
 
     protected override Type Type => typeof(T);
+
+    public override void CopyTo(Variable variable) => variable.Assign(Value);
+
+    public override bool IsIn(Variable variable) =>
+        variable is Variable<T> same ? EqualityComparer<T>.Default.Equals(same.Value, Value) : Equals(variable.Boxed, Boxed);
 
     public static implicit operator Param<T>(T value) => new() { constant = value };
 }

@@ -25,13 +25,13 @@ public sealed class TextLayout
     };
 
     /// <summary>Takes the letters out of a text; <paramref name="scale"/> multiplies every size, those of tags too.</summary>
-    public void Read(string text, float size, float scale, bool rich)
+    public void Read(ReadOnlySpan<char> text, float size, float scale, bool rich)
     {
         Letters.Clear();
         tags.Begin(size);
         for (int i = 0; i < text.Length; i++)
         {
-            if (rich && text[i] == '<' && tags.TryRead(text.AsSpan(i), out int length))
+            if (rich && text[i] == '<' && tags.TryRead(text[i..], out int length))
                 i += length - 1;
             else
                 Letters.Add(new Letter(text[i], tags.Current with { Size = tags.Current.Size * scale }, Vector2.Zero));

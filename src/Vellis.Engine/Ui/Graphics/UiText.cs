@@ -12,9 +12,25 @@ public sealed class UiText : UiGraphic
     static readonly Vector2[] OutlineOffsets = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
 
     readonly TextLayout layout = new();
-    (string Text, float Size, Vector2 Area, Anchor Align, bool Wrap) laidOut;
+    (string Text, int Letters, float Size, Vector2 Area, Anchor Align, bool Wrap) laidOut;
 
-    public string Text = "";
+    string text = "";
+
+    /// <summary>How many characters of <see cref="text"/> are shown; all of them unless <see cref="ShowStart"/> said otherwise.</summary>
+    int shownLetters = int.MaxValue;
+
+    /// <summary>The shown start of the text as a string of its own, made only when someone reads <see cref="Text"/>.</summary>
+    string? shownStart;
+
+    /// <summary>What the widget shows. Setting it shows the whole of it.</summary>
+    public string Text
+    {
+        get => shownLetters >= (text?.Length ?? 0) ? text! : shownStart ??= text![..shownLetters];
+        set => (text, shownLetters, shownStart) = (value, int.MaxValue, null);
+    }
+
+    /// <summary>Whether the widget shows an empty text, as <c>Text == ""</c> would say, without making a string to compare.</summary>
+    public bool ShowsEmpty => text is not null && (text.Length == 0 || shownLetters == 0);
 
     /// <summary>The letters' height in canvas units. Multiples of 8 are the crispest.</summary>
     public float Size = 24;
@@ -36,12 +52,26 @@ public sealed class UiText : UiGraphic
 
     public Color? Shadow;
 
+    /// <summary>
+    /// Shows the first characters of a text, laid out exactly as setting <see cref="Text"/> to them would be, but without
+    /// a new string for each: a text being typed out grows by a letter at a time.
+    /// </summary>
+    public void ShowStart(string whole, int letters)
+    {
+        if (letters >= whole.Length)
+            Text = whole;
+        else
+            (text, shownLetters, shownStart) = (whole, Math.Max(letters, 0), null);
+    }
+
+    ReadOnlySpan<char> Shown => text.AsSpan(0, Math.Min(shownLetters, text?.Length ?? 0));
+
     /// <summary>The width and height that the text takes up in its rectangle.</summary>
     public Vector2 Extent => LaidOutIn(UiPlacement.Of(Transform).Size).Extent;
 
     private protected override void Paint(IUiPainter painter, in UiPlacement placement, Color color)
     {
-        if (string.IsNullOrEmpty(Text))
+        if (Shown.IsEmpty)
             return;
 
         LaidOutIn(placement.Size);
@@ -73,13 +103,13 @@ public sealed class UiText : UiGraphic
 
     TextLayout LaidOutIn(Vector2 area)
     {
-        if (laidOut == (Text, Size, area, Align, Wrap))
+        if (laidOut == (text, shownLetters, Size, area, Align, Wrap))
             return layout;
 
-        laidOut = (Text, Size, area, Align, Wrap);
+        laidOut = (text, shownLetters, Size, area, Align, Wrap);
         for (float scale = 1; ; scale *= ShrinkStep)
         {
-            layout.Read(Text ?? "", Size, scale, Rich);
+            layout.Read(Shown, Size, scale, Rich);
             layout.Arrange(area, Align.Point(), Wrap, LineSpacing);
             if (!Shrink || scale <= SmallestShrink || (layout.Extent.X <= area.X && layout.Extent.Y <= area.Y))
                 return layout;

@@ -26,7 +26,7 @@ public sealed class Typewriter : Component
     {
         for (var shown = 1; shown <= input.Length; shown++)
         {
-            output.Text = input[..shown];
+            output.ShowStart(input, shown);
             yield return Wait.Seconds(rate);
         }
 

@@ -59,7 +59,7 @@ public sealed class ControlHint : Component
             device = ControllerType.Touch;
         if (!lines.TryGetValue(device, out var line))
             lines[device] = line = device == ControllerType.Touch ? "" : Describe(device);
-        text.Text = alongside?.Text == "" ? "" : line;
+        text.Text = alongside?.ShowsEmpty == true ? "" : line;
     }
 
     string Describe(ControllerType device) => string.Join(separator, entries.Where(entry => !left.Contains(entry.Action)).Select(entry =>

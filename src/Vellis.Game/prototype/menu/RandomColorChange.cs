@@ -9,6 +9,9 @@ public sealed class RandomColorChange : Component
 
     int currentIndex;
 
+    /// <summary>Made once; each colour replays it from where the last one ended.</summary>
+    Tween? fade;
+
     protected override void OnEnable()
     {
         Tween.KillAll(this);
@@ -20,6 +23,8 @@ public sealed class RandomColorChange : Component
     void ChangeColor()
     {
         currentIndex = (currentIndex + 1) % Colors.Length;
-        Tween.Value(this, () => image.Color, color => image.Color = color, Colors[currentIndex], rate).Unscaled().OnComplete(ChangeColor);
+        var to = Colors[currentIndex];
+        fade = fade is { HasEnded: true } ? fade.Replay(to)
+            : Tween.Value(this, () => image.Color, color => image.Color = color, to, rate).Unscaled().OnComplete(ChangeColor);
     }
 }

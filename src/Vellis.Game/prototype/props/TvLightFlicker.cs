@@ -6,11 +6,15 @@ public sealed class TvLightFlicker : Component
 
     [Nearest] public Light lightMine = null!;
 
+    /// <summary>Made once; each colour replays it from where the last one ended.</summary>
+    Tween? drift;
+
     protected override void OnStart() => ChangeColor();
 
     void ChangeColor()
     {
         var next = new Color(Chance.Value, Chance.Value, Chance.Value, 1);
-        Tween.Value(this, () => lightMine.Color, color => lightMine.Color = color, next, Speed).OnComplete(ChangeColor);
+        drift = drift is { HasEnded: true } ? drift.Replay(next)
+            : Tween.Value(this, () => lightMine.Color, color => lightMine.Color = color, next, Speed).OnComplete(ChangeColor);
     }
 }

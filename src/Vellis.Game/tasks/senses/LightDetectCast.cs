@@ -12,15 +12,26 @@ public sealed class LightDetectCast : Component
 
     [Nearest] public Light light = null!;
 
-    /// <summary>A flickering lamp joins and leaves the scan many times a second, so its handler is made once.</summary>
+    /// <summary>
+    /// A flickering lamp goes out and on many times a second, and each change to the scan's list of handlers would copy
+    /// it. So the handler joins the first time the lamp is enabled and leaves when it is destroyed, and a disabled lamp
+    /// answers nothing: it stops and starts contributing exactly as if it left and joined.
+    /// </summary>
     Action<SightDetectable>? illuminate;
 
-    protected override void OnEnable() => Message.Detectable.IlluminationScanEvent += illuminate ??= Illuminate;
+    protected override void OnEnable()
+    {
+        if (illuminate is null)
+            Message.Detectable.IlluminationScanEvent += illuminate = Illuminate;
+    }
 
-    protected override void OnDisable() => Message.Detectable.IlluminationScanEvent -= illuminate;
+    protected override void OnDestroy() => Message.Detectable.IlluminationScanEvent -= illuminate;
 
     void Illuminate(SightDetectable detectable)
     {
+        if (!IsActiveAndEnabled)
+            return;
+
         float distance = Vector3.Distance(Transform.Position, detectable.Transform.Position);
         if (distance >= light.Range)
             return;

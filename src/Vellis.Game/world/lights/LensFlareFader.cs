@@ -14,6 +14,9 @@ public sealed class LensFlareFader : Component
     [Nearest] LensFlare lensFlare = null!;
     Routine? fading;
 
+    /// <summary>Made once and replayed for each fade that starts after the last has ended.</summary>
+    Tween? fade;
+
     protected override void OnEnable()
     {
         Brightness = 1;
@@ -28,7 +31,8 @@ public sealed class LensFlareFader : Component
         yield return Wait.Seconds(Chance.Range(Pause, WaitTime));
         for (bool rising = true; ; rising = !rising)
         {
-            lensFlare.TweenBrightness(rising ? Brightness : BrightnessEnd, FadeSpeed);
+            float level = rising ? Brightness : BrightnessEnd;
+            fade = fade is { HasEnded: true } ? fade.Replay(level) : lensFlare.TweenBrightness(level, FadeSpeed);
             yield return Wait.Seconds(FadeSpeed);
             yield return Wait.Seconds(Pause);
         }

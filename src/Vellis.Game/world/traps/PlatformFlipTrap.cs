@@ -8,11 +8,15 @@ public sealed class PlatformFlipTrap : Component
     public float flipDuration = 1;
     public float waitTime = 2;
 
+    /// <summary>Made once, and replayed for each turn that starts after the last has ended.</summary>
+    Tween? flip;
+
     protected override void OnStart() => TrapPattern.Start(this, sequence, Step);
 
     float Step(bool flipped)
     {
-        Transform.TweenLocalRotation(flipped ? Flipped : Quaternion.Identity, flipDuration);
+        var to = flipped ? Flipped : Quaternion.Identity;
+        flip = flip is { HasEnded: true } ? flip.Replay(to) : Transform.TweenLocalRotation(to, flipDuration);
         return flipDuration + waitTime;
     }
 }

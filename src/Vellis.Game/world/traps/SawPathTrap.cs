@@ -8,6 +8,9 @@ public sealed class SawPathTrap : Component
     /// <summary>The point being approached.</summary>
     public int index;
 
+    /// <summary>Made once, and replayed for each leg.</summary>
+    Tween? leg;
+
     protected override void OnStart()
     {
         if (path.Length > 0 && speed > 0)
@@ -23,7 +26,7 @@ public sealed class SawPathTrap : Component
         if (distance == 0)
             Scheduler.After(0, Advance, this);
         else
-            Transform.TweenPosition(point, distance / speed).WithEase(Ease.Linear).OnComplete(Advance);
+            leg = leg is { HasEnded: true } ? leg.Replay(point, distance / speed) : Transform.TweenPosition(point, distance / speed).WithEase(Ease.Linear).OnComplete(Advance);
     }
 
     void Advance()

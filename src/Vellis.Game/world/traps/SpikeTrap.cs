@@ -19,6 +19,9 @@ public sealed class SpikeTrap : Component
     public SoundSource offAudioSource = null!;
     public float audioRange = 5;
 
+    /// <summary>Made once, and replayed for each move that starts after the last has ended.</summary>
+    Tween? move;
+
     /// <summary>Whether the spikes are up.</summary>
     public bool damagePos { get; private set; }
 
@@ -51,7 +54,8 @@ public sealed class SpikeTrap : Component
 
     void Move(bool up)
     {
-        spikes.TweenLocalPosition(up ? damagePosition : offPosition, MoveTime);
+        var to = up ? damagePosition : offPosition;
+        move = move is { HasEnded: true } ? move.Replay(to) : spikes.TweenLocalPosition(to, MoveTime);
         (up ? damageAudioSource : offAudioSource).Play();
         damagePos = up;
     }

@@ -14,11 +14,15 @@ public sealed class WallBlocksTrap : Component
     public Vector3 onPos;
     public Vector3 offPos;
 
+    /// <summary>Made once, and replayed for each move that starts after the last has ended.</summary>
+    Tween? slide;
+
     protected override void OnStart() => TrapPattern.Start(this, sequenceSteps, Step);
 
     float Step(bool isOut)
     {
-        Transform.TweenLocalAxis(AxisZ, isOut ? onPos.Z : offPos.Z, MoveTime);
+        float to = isOut ? onPos.Z : offPos.Z;
+        slide = slide is { HasEnded: true } ? slide.Replay(to) : Transform.TweenLocalAxis(AxisZ, to, MoveTime);
         return stepTime + MoveTime;
     }
 }

@@ -51,10 +51,10 @@ public sealed class SteadyFrameTests : WorldTest
                 Vellis.Tests.Ticker:
                 GraphOwner:
                   graph:
-                    variables: {N: 1000, Level: 0.0, Flag: false}
+                    variables: {N: 1000, Most: 100000, Level: 0.0, Copy: 0.0, Flag: false}
                     run: {repeat: [{read: Vellis.Tests.Ticker.Level, into: Level}, {add: {N: 1, Level: 0.5}},
-                      {check: Vellis.Tests.Probe.Throws, equals: false}, {check: Vellis.Tests.Ticker.Ticks, over: 0},
-                      {if: {below: {N: 100000}}, do: {set: {Flag: true}}}, {has: Flag}, {is: {Flag: true}}, {wait: 0.05}]}
+                      {check: Vellis.Tests.Probe.Throws, equals: false}, {check: Vellis.Tests.Ticker.Ticks, over: 0}, {check: Vellis.Tests.Ticker.Level, under: 2},
+                      {if: {below: {N: =Most}}, do: {set: {Flag: true}}}, {has: Flag}, {is: {Flag: true}}, {set: {Copy: =Level}}, {is: {Copy: =Level}}, {wait: 0.05}]}
             """);
         var (owner, ticker, sound, body) = (The<GraphOwner>("Owner"), The<Ticker>(), The<SoundSource>(), The<RigidBody>());
         Seconds(3);

@@ -74,4 +74,37 @@ public sealed class TimingTests : WorldTest
         Seconds(3);
         Assert.Equal((2f, 1), (probe.Transform.Position.X, probe.Count));
     }
+
+    /// <summary>
+    /// A kept tween, replayed, starts from wherever its value stands then, keeps its ease and length, refuses while it still
+    /// runs or for a value of another type, and makes no garbage however often it plays: a lamp's fade or a trap's move.
+    /// </summary>
+    [Fact]
+    public void AReplayedTweenStartsAgainFromWhereItsValueStandsAndAllocatesNothing()
+    {
+        var fade = Tween.Value(probe, () => probe.Level, level => probe.Level = level, 1, 0.5f).WithEase(Ease.Linear);
+        var turn = probe.Transform.TweenLocalAngles(new(0, 90, 0), 0.5f, TurnMode.AddLocal).WithEase(Ease.Linear);
+        Assert.Throws<InvalidOperationException>(() => fade.Replay(0f));
+        Seconds(0.6f);
+
+        var (halfway, ends) = (new float[40], new float[40]);
+        long before = 0;
+        for (int play = 0; play < 40; play++)
+        {
+            before = play == 2 ? GC.GetAllocatedBytesForCurrentThread() : before;
+            probe.Level = 0.25f;
+            fade.Replay(0.75f);
+            turn.Replay(new Vector3(0, 90, 0));
+            Frames(15);
+            halfway[play] = probe.Level;
+            Seconds(0.3f);
+            ends[play] = probe.Level;
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.All(halfway, level => Assert.Equal(0.5f, level, 3));
+        Assert.All(ends, level => Assert.Equal(0.75f, level));
+        Assert.Equal(41 * 90 % 360, probe.Transform.LocalEulerAngles.Y, 2);
+        Assert.Throws<InvalidOperationException>(() => fade.Replay(Vector3.One));
+    }
 }

@@ -93,6 +93,26 @@ public sealed class DistanceAndSenseTests : WorldTest
         The<LightDetectCast>("Left").Enabled = false;
         Seconds(0.3f);
         Assert.Equal(0.5f, The<Detectable.SightDetectable>().Illumination, 0.01f);
+
+        // A flickering lamp goes out and on without garbage, and counts again once it is back on.
+        var right = The<LightDetectCast>("Right");
+        long before = 0;
+        for (int flicker = 0; flicker < 50; flicker++)
+        {
+            before = flicker == 4 ? GC.GetAllocatedBytesForCurrentThread() : before;
+            right.SceneObject.SetActive(flicker % 2 == 1);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        The<LightDetectCast>("Left").Enabled = true;
+        Seconds(0.3f);
+        Assert.Equal(1, The<Detectable.SightDetectable>().Illumination, 0.01f);
+
+        // A lamp that is gone leaves the scan.
+        The<LightDetectCast>("Left").SceneObject.Destroy();
+        Seconds(0.3f);
+        Assert.Equal(0.5f, The<Detectable.SightDetectable>().Illumination, 0.01f);
+        Assert.Equal(3, Message.Detectable.IlluminationScanEvent!.GetInvocationList().Length);
     }
 
     [Fact]

@@ -45,4 +45,35 @@ public sealed class UtilityTests : WorldTest
         Seconds(0.1f);
         Assert.Equal(["third"], finished);
     }
+
+    /// <summary>
+    /// While a line is typed, the widget reads and lays out each start of it (a tag half typed, a word that will not fit)
+    /// as it would that start set as its text, and typing allocates nothing for each letter while nobody reads it.
+    /// </summary>
+    [Fact]
+    public void ATypedStartIsShownAsThatTextAloneAndTypingItAllocatesNothing()
+    {
+        Load("""
+            - components: {Canvas: }
+              children:
+                - {name: Typed, components: {UiRect: {size: [64, 200]}, UiText: {Size: 16}, Typewriter: {rate: 0.01}}}
+                - {name: Plain, components: {UiRect: {size: [64, 200]}, UiText: {Size: 16}}}
+            """);
+        var (typewriter, typed, plain) = (The<Typewriter>(), The<UiText>("Typed"), The<UiText>("Plain"));
+        const string Line = "one <color=#ff0000>two</color> threefold";
+        typewriter.Type(Line, typed);
+        for (int letters = 1; letters < Line.Length; letters++)
+        {
+            plain.Text = Line[..letters];
+            Assert.Equal((plain.Text, plain.Extent, plain.ShowsEmpty), (typed.Text, typed.Extent, typed.ShowsEmpty));
+            Frames();
+        }
+
+        typewriter.Type(Line + Line, typed);
+        Frames(2);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(Line.Length);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((Line + Line)[..(Line.Length + 3)], typed.Text);
+    }
 }

@@ -20,6 +20,9 @@ public sealed class Zelfa : Component
     InputPlayer reInput = null!;
     int? shownSpeed;
 
+    /// <summary>The speed's words for each number met so far: the number changes every few frames while the player pumps.</summary>
+    readonly Dictionary<int, string> speedTexts = [];
+
     public void Death()
     {
         if (!alive)
@@ -59,7 +62,12 @@ public sealed class Zelfa : Component
 
         var speed = (int)MathF.Round((moveSpeed - DisplayZero) * DisplayScale);
         if (speed != shownSpeed)
-            speedUi.Text = string.Format("SPEED {0}", speed);
+        {
+            if (!speedTexts.TryGetValue(speed, out var words))
+                speedTexts[speed] = words = string.Format("SPEED {0}", speed);
+            speedUi.Text = words;
+        }
+
         shownSpeed = speed;
     }
 

@@ -19,6 +19,9 @@ public sealed class ChainsawPendulum : Component
     /// <summary>The side that the chainsaw is on, or on its way to.</summary>
     public directionType direction { get; private set; }
 
+    /// <summary>Made once, and replayed for each swing that starts after the last has ended.</summary>
+    Tween? swing;
+
     protected override void OnStart() => TrapPattern.Start(this, sequence, Step);
 
     float Step(bool swings)
@@ -26,7 +29,8 @@ public sealed class ChainsawPendulum : Component
         if (swings)
         {
             direction = direction == directionType.Right ? directionType.Left : directionType.Right;
-            chainsaw.TweenLocalRotation(direction == directionType.Left ? leftSwing : rightSwing, swingDuration).WithEase(easeType);
+            var to = direction == directionType.Left ? leftSwing : rightSwing;
+            swing = swing is { HasEnded: true } ? swing.Replay(to) : chainsaw.TweenLocalRotation(to, swingDuration).WithEase(easeType);
         }
 
         return rate;

@@ -12,11 +12,14 @@ public sealed class ChainsawTotum : Component
     /// <summary>Degrees that each turn adds, about the local axes.</summary>
     public Vector3 turnDirection;
 
+    /// <summary>Made once, and replayed for each turn that starts after the last has ended.</summary>
+    Tween? turn;
+
     protected override void OnStart() => Scheduler.After(startDelay, () => TrapPattern.Start(this, [true], _ => Turn()), this);
 
     float Turn()
     {
-        Transform.TweenLocalAngles(turnDirection, turnDuration, TurnMode.AddLocal).WithEase(Ease.Linear);
+        turn = turn is { HasEnded: true } ? turn.Replay(turnDirection) : Transform.TweenLocalAngles(turnDirection, turnDuration, TurnMode.AddLocal).WithEase(Ease.Linear);
         return turnDuration + wait;
     }
 }

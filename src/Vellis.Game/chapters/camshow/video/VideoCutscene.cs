@@ -23,6 +23,9 @@ public sealed class VideoCutscene : Component
     SceneObject videoCanvas = null!;
     Routine? videoSceneHandle;
 
+    /// <summary>Made once; each tint replays it from where the last one ended.</summary>
+    Tween? tint;
+
     static InputPlayer inputPlayer => InputPlayer.Main;
     static Mixer audioMixer => Mixer.Main;
 
@@ -49,9 +52,12 @@ public sealed class VideoCutscene : Component
         Tint();
     }
 
-    void Tint() => Tween.Value(this, () => renderTextureImage.Color, tint => renderTextureImage.Color = tint, randomColors.Random(), TintTime)
-        .Unscaled()
-        .OnComplete(Tint);
+    void Tint()
+    {
+        var to = randomColors.Random();
+        tint = tint is { HasEnded: true } ? tint.Replay(to)
+            : Tween.Value(this, () => renderTextureImage.Color, value => renderTextureImage.Color = value, to, TintTime).Unscaled().OnComplete(Tint);
+    }
 
     void Play(VideoClip? video, SoundClip? audio)
     {
