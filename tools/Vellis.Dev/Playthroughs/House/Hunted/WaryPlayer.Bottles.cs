@@ -1,0 +1,163 @@
+using OrsoloClone;
+
+namespace Vellis.Dev;
+
+// A bottle thrown far to one side, while the Vellis is only heard coming along the way, sends it to look there instead.
+public partial class WaryPlayer
+{
+    // Well short of the reach of a bottle's crash, since where the Vellis is has only been guessed from its ticking.
+    const float HeardAcross = 13;
+    const float ThrowReach = 8;
+    const float ShortestThrow = 4;
+    const float AsideFromTheWay = 6;
+    const float WayLooked = 14;
+    const float ClearOfThePlayer = 4;
+    const float TimeToThrow = 8;
+    const float SeenLately = 5;
+    const float PickUpWithin = 7;
+    const float Lift = 0.15f;
+    const float Gravity = 9.81f;
+    const float ThrowDelay = 0.1f;
+    const float FlightStep = 0.03f;
+    const float Rebound = 0.8f;
+
+    static readonly LayerMask Stops = LayerMask.Of("Wall", "Ground", "Ceiling", "Door", "Furniture", "BlockSight");
+
+    readonly HashSet<ThrowableItem> passedOver = [];
+    ThrowableItem? bottle;
+
+    /// <summary>Things that the player means to use for something else, and never throws to draw the Vellis.</summary>
+    protected virtual bool IsSpare(ThrowableItem item) => true;
+
+    // One who cannot hear it cannot tell which way it comes, nor whether it went to the noise.
+    bool Throws => Evades && Vellis is Perceiver { Deaf: false };
+
+    ThrowableItem? Bottle => bottle.Exists() && R.inventory.items.Contains(bottle) ? bottle : null;
+
+    /// <summary>Takes up a bottle that lies a short walk off, when the hands hold none and have room to spare.</summary>
+    public void StockUp()
+    {
+        if (!Throws || Bottle != null || R.inventory.items.Count >= R.inventory.maxItems - 1 || !HasTime)
+            return;
+
+        var (nearest, shortest) = ((ThrowableItem?)null, PickUpWithin);
+        foreach (var item in SceneObject.FindComponents<ThrowableItem>())
+        {
+            if (!item.SceneObject.IsActive || !IsSpare(item) || passedOver.Contains(item) || item.PlacedInPuzzle != null
+                || item.GetInParents<Inventory>() != null || item.GetInParents<CabinetsInteractable>() != null)
+                continue;
+            if (Vellis.Route(Position, item.Transform.Position) is { Length: var length } && length < shortest)
+                (nearest, shortest) = (item, length);
+        }
+        if (nearest == null)
+            return;
+
+        // One that cannot be got at is left where it lies, or every try at the errand would go after it again.
+        passedOver.Add(nearest);
+        Use(nearest);
+        if (TryUntil(() => R.inventory.EquippedItem == nearest && !R.inventory.isBusy, seconds: 2))
+        {
+            (bottle, _) = (nearest, passedOver.Remove(nearest));
+            Step("takes a bottle");
+        }
+    }
+
+    /// <summary>Puts the bottle down to make room for something that is needed.</summary>
+    public void MakeRoom()
+    {
+        if (R.inventory.isFull && Bottle is { } spare)
+            Drop(spare.SceneObject.Name);
+    }
+
+    /// <summary>
+    /// Throws the bottle where its crash draws the Vellis off the way to the goal: while it is heard coming and has not been
+    /// seen lately, is not on the player's trail, and is far enough off to leave time for the throw. Says whether it threw.
+    /// </summary>
+    bool ThrowBottle(Vector3 goal)
+    {
+        if (!Throws || Bottle is not { } held || Vellis is not Perceiver senses)
+            return false;
+        if (!senses.IsHeard || Clock.Time - senses.LastSeen < SeenLately || senses.IsHunting || senses.WalkFrom(Position) < TimeToThrow
+            || !senses.Bars(Position, goal) || Aim(held, senses.Position, goal) is not (var aim, var landing))
+            return false;
+
+        Stop();
+        Tap(HouseButton.Items);
+        Wait(0.4f);
+        ChooseOnWheel(held.SceneObject.Name);
+        LookAt(aim);
+        Tap(HouseButton.Use);
+        Until("the bottle has left the hand", () => !R.inventory.items.Contains(held), seconds: 1);
+        bottle = null;
+        HuntRecord.Current?.Thrown(held, landing);
+        Step("throws a bottle");
+        return true;
+    }
+
+    /// <summary>
+    /// A point to throw at: the bottle comes down out of reach of the way ahead, within earshot of where the Vellis is
+    /// thought to be, and where it can go to look without passing the player. Null when there is no such throw.
+    /// </summary>
+    (Vector3 At, Vector3 Landing)? Aim(ThrowableItem held, Vector3 vellis, Vector3 goal)
+    {
+        if (Vellis.Route(Position, goal) is not { } route)
+            return null;
+        var way = Along([.. route.Corners], WayLooked, 2);
+
+        var eye = R.camera.Transform.Position;
+        var throwSpeed = held.throwForceNow / (held.Get<RigidBody>()?.Mass ?? 1);
+        var (aim, widest) = (((Vector3, Vector3)?)null, AsideFromTheWay);
+        for (var yaw = 0; yaw < 360; yaw += 15)
+        {
+            var toward = (Rotations.Euler(0, yaw, 0) * Vector3.UnitZ + Vector3.Up * Lift).Normalized;
+
+            // The floor under where it comes down, not the nearest floor, which may lie beyond the wall that it hits.
+            if (Flight(eye, toward * throwSpeed) is not { } landing || (landing - eye).Flat.Length() < ShortestThrow
+                || !Physics.Raycast(landing + Vector3.Up * 0.3f, Vector3.Down, out var ground, 4, Stops, hitTriggers: false)
+                || !NavMesh.FindNearest(ground.Point, 0.6f, out var floor)
+                || Vector3.Distance(floor.Position, vellis) > HeardAcross
+                || Vellis.Route(vellis, floor.Position) is not { } itsWalk
+                || !Along([.. itsWalk.Corners], float.MaxValue, 1).TrueForAll(point => Vector3.Distance(point, Position) > ClearOfThePlayer))
+                continue;
+
+            var aside = float.MaxValue;
+            foreach (var point in way)
+                aside = MathF.Min(aside, Vellis.Route(floor.Position, point)?.Length ?? float.MaxValue);
+            if (aside > widest)
+                (aim, widest) = ((eye + toward * 4, floor.Position), aside);
+        }
+        return aim;
+    }
+
+    // Where a throw first strikes something, as a player learns from a few throws: it falls for a moment before it is
+    // thrown, and glances back off a wall a little way.
+    static Vector3? Flight(Vector3 from, Vector3 velocity)
+    {
+        var (at, speed) = (from + Vector3.Down * (0.5f * Gravity * ThrowDelay * ThrowDelay), velocity + Vector3.Down * (Gravity * ThrowDelay));
+        for (var t = 0f; t < 2; t += FlightStep)
+        {
+            var next = at + speed * FlightStep;
+            if (Physics.Linecast(at, next, out var hit, Stops, hitTriggers: false))
+                return hit.Normal.Y > 0.6f ? hit.Point : hit.Point + (at - next).Flat.Normalized * Rebound;
+            (at, speed) = (next, speed + Vector3.Down * (Gravity * FlightStep));
+        }
+        return null;
+    }
+
+    // Points every so many metres along a walk, up to a length.
+    static List<Vector3> Along(List<Vector3> corners, float length, float every)
+    {
+        List<Vector3> points = [corners[0]];
+        var walked = 0f;
+        for (var i = 1; i < corners.Count && walked < length; i++)
+        {
+            var leg = Vector3.Distance(corners[i - 1], corners[i]);
+            for (var along = every; along < leg && walked + along < length; along += every)
+                points.Add(Vectors.MoveTowards(corners[i - 1], corners[i], along));
+            walked += leg;
+            if (walked < length)
+                points.Add(corners[i]);
+        }
+        return points;
+    }
+}
