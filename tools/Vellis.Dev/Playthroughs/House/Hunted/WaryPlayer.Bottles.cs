@@ -12,7 +12,7 @@ public partial class WaryPlayer
     const float AsideFromTheWay = 6;
     const float WayLooked = 14;
     const float ClearOfThePlayer = 4;
-    const float TimeToThrow = 8;
+    const float TimeToThrow = 5;
     const float SeenLately = 5;
     const float PickUpWithin = 7;
     const float Lift = 0.15f;
