@@ -14,6 +14,9 @@ public partial class WaryPlayer
     const float ClearOfThePlayer = 4;
     const float TimeToThrow = 5;
     const float SeenLately = 5;
+    const float Walking = 2;
+    const float ItsSight = 16;
+    const float ItsHeight = 1.9f;
     const float PickUpWithin = 7;
     const float Lift = 0.15f;
     const float Gravity = 9.81f;
@@ -70,16 +73,17 @@ public partial class WaryPlayer
     }
 
     /// <summary>
-    /// Throws the bottle where its crash draws the Vellis off the way to the goal: while it is heard coming and has not been
-    /// seen lately, is not on the player's trail, and is far enough off to leave time for the throw. Says whether it threw.
+    /// Throws the bottle where its crash draws the Vellis off the way to the goal: while its steps are heard coming and it has
+    /// not been seen lately, is not on the player's trail, and is far enough off to leave time for the throw. Says where it meant the
+    /// bottle to come down, or null when it did not throw.
     /// </summary>
-    bool ThrowBottle(Vector3 goal)
+    public Vector3? ThrowBottle(Vector3 goal)
     {
         if (!Throws || Bottle is not { } held || Vellis is not Perceiver senses)
-            return false;
-        if (!senses.IsHeard || Clock.Time - senses.LastSeen < SeenLately || senses.IsHunting || senses.WalkFrom(Position) < TimeToThrow
+            return null;
+        if (!senses.IsHeard || Clock.Time - senses.StepsHeardAt > Walking || Clock.Time - senses.LastSeen < SeenLately || senses.IsHunting || senses.WalkFrom(Position) < TimeToThrow
             || !senses.Bars(Position, goal) || Aim(held, senses.Position, goal) is not (var aim, var landing))
-            return false;
+            return null;
 
         Stop();
         Tap(HouseButton.Items);
@@ -91,7 +95,7 @@ public partial class WaryPlayer
         bottle = null;
         HuntRecord.Current?.Thrown(held, landing);
         Step("throws a bottle");
-        return true;
+        return landing;
     }
 
     /// <summary>
@@ -117,7 +121,7 @@ public partial class WaryPlayer
                 || !NavMesh.FindNearest(ground.Point, 0.6f, out var floor)
                 || Vector3.Distance(floor.Position, vellis) > HeardAcross
                 || Vellis.Route(vellis, floor.Position) is not { } itsWalk
-                || !Along([.. itsWalk.Corners], float.MaxValue, 1).TrueForAll(point => Vector3.Distance(point, Position) > ClearOfThePlayer))
+                || !Along([.. itsWalk.Corners], float.MaxValue, 1).TrueForAll(point => IsOutOfItsWay(point, eye)))
                 continue;
 
             var aside = float.MaxValue;
@@ -143,6 +147,11 @@ public partial class WaryPlayer
         }
         return null;
     }
+
+    // Whether, going by there to the noise, it would pass the player or have them in sight.
+    bool IsOutOfItsWay(Vector3 point, Vector3 eye) =>
+        Vector3.Distance(point, Position) > ClearOfThePlayer
+        && (Vector3.Distance(point, eye) > ItsSight || Physics.Linecast(eye, point + Vector3.Up * ItsHeight, out _, Stops, hitTriggers: false));
 
     // Points every so many metres along a walk, up to a length.
     static List<Vector3> Along(List<Vector3> corners, float length, float every)
