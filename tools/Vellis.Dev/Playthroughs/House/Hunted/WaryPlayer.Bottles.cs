@@ -11,12 +11,10 @@ public partial class WaryPlayer
     const float ShortestThrow = 4;
     const float AsideFromTheWay = 6;
     const float WayLooked = 14;
-    const float ClearOfThePlayer = 4;
+    const float ClearOfThePlayer = 5;
     const float TimeToThrow = 5;
     const float SeenLately = 5;
     const float Walking = 2;
-    const float ItsSight = 16;
-    const float ItsHeight = 1.9f;
     const float PickUpWithin = 7;
     const float Lift = 0.15f;
     const float Gravity = 9.81f;
@@ -121,7 +119,7 @@ public partial class WaryPlayer
                 || !NavMesh.FindNearest(ground.Point, 0.6f, out var floor)
                 || Vector3.Distance(floor.Position, vellis) > HeardAcross
                 || Vellis.Route(vellis, floor.Position) is not { } itsWalk
-                || !Along([.. itsWalk.Corners], float.MaxValue, 1).TrueForAll(point => IsOutOfItsWay(point, eye)))
+                || !Along([.. itsWalk.Corners], float.MaxValue, 1).TrueForAll(point => Vector3.Distance(point, Position) > ClearOfThePlayer))
                 continue;
 
             var aside = float.MaxValue;
@@ -147,11 +145,6 @@ public partial class WaryPlayer
         }
         return null;
     }
-
-    // Whether, going by there to the noise, it would pass the player or have them in sight.
-    bool IsOutOfItsWay(Vector3 point, Vector3 eye) =>
-        Vector3.Distance(point, Position) > ClearOfThePlayer
-        && (Vector3.Distance(point, eye) > ItsSight || Physics.Linecast(eye, point + Vector3.Up * ItsHeight, out _, Stops, hitTriggers: false));
 
     // Points every so many metres along a walk, up to a length.
     static List<Vector3> Along(List<Vector3> corners, float length, float every)
