@@ -16,11 +16,12 @@ public partial class WaryPlayer
     const float SeenLately = 5;
     const float Walking = 2;
     const float PickUpWithin = 7;
-    const float Lift = 0.15f;
+
+    // Thrown down at the floor, so as to come down short of the walls.
+    static readonly float[] Lifts = [-0.35f, -0.25f, -0.15f, -0.05f];
     const float Gravity = 9.81f;
     const float ThrowDelay = 0.1f;
     const float FlightStep = 0.03f;
-    const float Rebound = 0.8f;
 
     static readonly LayerMask Stops = LayerMask.Of("Wall", "Ground", "Ceiling", "Door", "Furniture", "BlockSight");
 
@@ -109,9 +110,9 @@ public partial class WaryPlayer
         var eye = R.camera.Transform.Position;
         var throwSpeed = held.throwForceNow / (held.Get<RigidBody>()?.Mass ?? 1);
         var (aim, widest) = (((Vector3, Vector3)?)null, AsideFromTheWay);
-        for (var yaw = 0; yaw < 360; yaw += 15)
+        for (var throwNo = 0; throwNo < 24 * Lifts.Length; throwNo++)
         {
-            var toward = (Rotations.Euler(0, yaw, 0) * Vector3.UnitZ + Vector3.Up * Lift).Normalized;
+            var toward = (Rotations.Euler(0, throwNo / Lifts.Length * 15, 0) * Vector3.UnitZ + Vector3.Up * Lifts[throwNo % Lifts.Length]).Normalized;
 
             // The floor under where it comes down, not the nearest floor, which may lie beyond the wall that it hits.
             if (Flight(eye, toward * throwSpeed) is not { } landing || (landing - eye).Flat.Length() < ShortestThrow
@@ -131,8 +132,8 @@ public partial class WaryPlayer
         return aim;
     }
 
-    // Where a throw first strikes something, as a player learns from a few throws: it falls for a moment before it is
-    // thrown, and glances back off a wall a little way.
+    // Where a throw comes down on the floor, as a player learns from a few throws: it falls for a moment before it is
+    // thrown. Null for one that strikes a wall or the furniture first, from which a bottle this fast flies back a long way.
     static Vector3? Flight(Vector3 from, Vector3 velocity)
     {
         var (at, speed) = (from + Vector3.Down * (0.5f * Gravity * ThrowDelay * ThrowDelay), velocity + Vector3.Down * (Gravity * ThrowDelay));
@@ -140,7 +141,7 @@ public partial class WaryPlayer
         {
             var next = at + speed * FlightStep;
             if (Physics.Linecast(at, next, out var hit, Stops, hitTriggers: false))
-                return hit.Normal.Y > 0.6f ? hit.Point : hit.Point + (at - next).Flat.Normalized * Rebound;
+                return hit.Normal.Y > 0.8f ? hit.Point : null;
             (at, speed) = (next, speed + Vector3.Down * (Gravity * FlightStep));
         }
         return null;
