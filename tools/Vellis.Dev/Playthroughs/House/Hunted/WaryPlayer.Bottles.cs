@@ -16,14 +16,16 @@ public partial class WaryPlayer
     const float SeenLately = 5;
     const float Walking = 2;
     const float PickUpWithin = 7;
+    const float Rebound = 0.3f;
+    const float PastIt = 2.5f;
 
-    // Thrown down at the floor, so as to come down short of the walls.
-    static readonly float[] Lifts = [-0.35f, -0.25f, -0.15f, -0.05f];
+    static readonly float[] Lifts = [-0.15f, 0, 0.15f];
     const float Gravity = 9.81f;
     const float ThrowDelay = 0.1f;
     const float FlightStep = 0.03f;
 
     static readonly LayerMask Stops = LayerMask.Of("Wall", "Ground", "Ceiling", "Door", "Furniture", "BlockSight");
+    static readonly LayerMask Strikes = Stops | LayerMask.Of("Default", "ScenarioCollision");
 
     readonly HashSet<ThrowableItem> passedOver = [];
     ThrowableItem? bottle;
@@ -115,7 +117,9 @@ public partial class WaryPlayer
             var toward = (Rotations.Euler(0, throwNo / Lifts.Length * 15, 0) * Vector3.UnitZ + Vector3.Up * Lifts[throwNo % Lifts.Length]).Normalized;
 
             // The floor under where it comes down, not the nearest floor, which may lie beyond the wall that it hits.
-            if (Flight(eye, toward * throwSpeed) is not { } landing || (landing - eye).Flat.Length() < ShortestThrow
+            // Never at it, nor so near it as to hit it where the guess is out.
+            if (Flight(eye + toward * 0.3f, toward * throwSpeed) is not { } landing || (landing - eye).Flat.Length() < ShortestThrow
+                || FromLine(vellis.Flat, eye.Flat, landing.Flat) < PastIt
                 || !Physics.Raycast(landing + Vector3.Up * 0.3f, Vector3.Down, out var ground, 4, Stops, hitTriggers: false)
                 || !NavMesh.FindNearest(ground.Point, 0.6f, out var floor)
                 || Vector3.Distance(floor.Position, vellis) > HeardAcross
@@ -132,19 +136,26 @@ public partial class WaryPlayer
         return aim;
     }
 
-    // Where a throw comes down on the floor, as a player learns from a few throws: it falls for a moment before it is
-    // thrown. Null for one that strikes a wall or the furniture first, from which a bottle this fast flies back a long way.
+    // Where a throw first strikes something, as a player learns from a few throws: it falls for a moment before it is
+    // thrown, and drops at the foot of a wall that it strikes.
     static Vector3? Flight(Vector3 from, Vector3 velocity)
     {
         var (at, speed) = (from + Vector3.Down * (0.5f * Gravity * ThrowDelay * ThrowDelay), velocity + Vector3.Down * (Gravity * ThrowDelay));
         for (var t = 0f; t < 2; t += FlightStep)
         {
             var next = at + speed * FlightStep;
-            if (Physics.Linecast(at, next, out var hit, Stops, hitTriggers: false))
-                return hit.Normal.Y > 0.8f ? hit.Point : null;
+            if (Physics.Linecast(at, next, out var hit, Strikes, hitTriggers: false))
+                return hit.Normal.Y > 0.8f ? hit.Point : hit.Point - speed.Flat.Normalized * Rebound;
             (at, speed) = (next, speed + Vector3.Down * (Gravity * FlightStep));
         }
         return null;
+    }
+
+    static float FromLine(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var line = to - from;
+        var along = Math.Clamp(Vector3.Dot(point - from, line) / MathF.Max(line.LengthSquared(), 1e-6f), 0, 1);
+        return Vector3.Distance(point, from + line * along);
     }
 
     // Points every so many metres along a walk, up to a length.
