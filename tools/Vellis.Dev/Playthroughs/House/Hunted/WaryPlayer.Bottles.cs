@@ -17,6 +17,8 @@ public partial class WaryPlayer
     const float Walking = 2;
     const float PickUpWithin = 7;
     const float Rebound = 0.3f;
+    const float HandAside = 0.25f;
+    const float HandBelow = 0.35f;
     const float PastIt = 2.5f;
 
     static readonly float[] Lifts = [-0.15f, 0, 0.15f];
@@ -117,8 +119,11 @@ public partial class WaryPlayer
             var toward = (Rotations.Euler(0, throwNo / Lifts.Length * 15, 0) * Vector3.UnitZ + Vector3.Up * Lifts[throwNo % Lifts.Length]).Normalized;
 
             // The floor under where it comes down, not the nearest floor, which may lie beyond the wall that it hits.
-            // Never at it, nor so near it as to hit it where the guess is out.
-            if (Flight(eye + toward * 0.3f, toward * throwSpeed) is not { } landing || (landing - eye).Flat.Length() < ShortestThrow
+            // It leaves from the hand, low and to the right, which clips a door frame that the eye sees past; and it is never
+            // thrown at the Vellis, nor so near it as to hit it where the guess is out.
+            var hand = eye + Vector3.Cross(Vector3.Up, toward.Flat.Normalized) * HandAside + Vector3.Down * HandBelow + toward * 0.3f;
+            if (Flight(hand, toward * throwSpeed) is not { } landing || (landing - eye).Flat.Length() < ShortestThrow
+                || Flight(eye + toward * 0.3f, toward * throwSpeed) is not { } seen || Vector3.Distance(seen, landing) > 1.5f
                 || FromLine(vellis.Flat, eye.Flat, landing.Flat) < PastIt
                 || !Physics.Raycast(landing + Vector3.Up * 0.3f, Vector3.Down, out var ground, 4, Stops, hitTriggers: false)
                 || !NavMesh.FindNearest(ground.Point, 0.6f, out var floor)
