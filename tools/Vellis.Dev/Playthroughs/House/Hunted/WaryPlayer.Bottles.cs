@@ -7,7 +7,6 @@ public partial class WaryPlayer
 {
     // Well short of the reach of a bottle's crash, since where the Vellis is has only been guessed from its ticking.
     const float HeardAcross = 13;
-    const float ThrowReach = 8;
     const float ShortestThrow = 4;
     const float AsideFromTheWay = 6;
     const float WayLooked = 14;
@@ -16,16 +15,20 @@ public partial class WaryPlayer
     const float SeenLately = 5;
     const float Walking = 2;
     const float PickUpWithin = 7;
-    const float Rebound = 0.3f;
-    const float HandAside = 0.25f;
-    const float HandBelow = 0.35f;
     const float PastIt = 2.5f;
 
-    static readonly float[] Lifts = [-0.15f, 0, 0.15f];
+    // How a throw flies: from a little ahead of the face, and from the hand, low and to the right; 0.1 s after it leaves the
+    // hand it gets its push.
+    const float HandAside = 0.25f;
+    const float HandBelow = 0.35f;
+    const float Ahead = 0.3f;
+    const float Together = 1.5f;
+    const float Rebound = 0.3f;
     const float Gravity = 9.81f;
     const float ThrowDelay = 0.1f;
     const float FlightStep = 0.03f;
 
+    static readonly float[] Lifts = [-0.15f, 0, 0.15f];
     static readonly LayerMask Stops = LayerMask.Of("Wall", "Ground", "Ceiling", "Door", "Furniture", "BlockSight");
     static readonly LayerMask Strikes = Stops | LayerMask.Of("Default", "ScenarioCollision");
 
@@ -77,15 +80,16 @@ public partial class WaryPlayer
 
     /// <summary>
     /// Throws the bottle where its crash draws the Vellis off the way to the goal: while its steps are heard coming and it has
-    /// not been seen lately, is not on the player's trail, and is far enough off to leave time for the throw. Says where it meant the
-    /// bottle to come down, or null when it did not throw.
+    /// not been seen lately, is not on the player's trail, and is far enough off to leave time for the throw. Says where it
+    /// meant the bottle to come down, or null when it did not throw.
     /// </summary>
     public Vector3? ThrowBottle(Vector3 goal)
     {
         if (!Throws || Bottle is not { } held || Vellis is not Perceiver senses)
             return null;
-        if (!senses.IsHeard || Clock.Time - senses.StepsHeardAt > Walking || Clock.Time - senses.LastSeen < SeenLately || senses.IsHunting || senses.WalkFrom(Position) < TimeToThrow
-            || !senses.Bars(Position, goal) || Aim(held, senses.Position, goal) is not (var aim, var landing))
+        if (!senses.IsHeard || Clock.Time - senses.StepsHeardAt > Walking || Clock.Time - senses.LastSeen < SeenLately
+            || senses.IsHunting || senses.WalkFrom(Position) < TimeToThrow || !senses.Bars(Position, goal)
+            || Aim(held, senses.Position, goal) is not (var aim, var landing))
             return null;
 
         Stop();
@@ -118,12 +122,12 @@ public partial class WaryPlayer
         {
             var toward = (Rotations.Euler(0, throwNo / Lifts.Length * 15, 0) * Vector3.UnitZ + Vector3.Up * Lifts[throwNo % Lifts.Length]).Normalized;
 
-            // The floor under where it comes down, not the nearest floor, which may lie beyond the wall that it hits.
-            // It leaves from the hand, low and to the right, which clips a door frame that the eye sees past; and it is never
-            // thrown at the Vellis, nor so near it as to hit it where the guess is out.
-            var hand = eye + Vector3.Cross(Vector3.Up, toward.Flat.Normalized) * HandAside + Vector3.Down * HandBelow + toward * 0.3f;
+            // The hand's line clips a door frame that the eye sees past. It is never thrown at the Vellis, nor so near it as to
+            // hit it where the guess is out. The floor is the one under where it comes down, not the nearest floor, which may
+            // lie beyond the wall that it hits.
+            var hand = eye + Vector3.Cross(Vector3.Up, toward.Flat.Normalized) * HandAside + Vector3.Down * HandBelow + toward * Ahead;
             if (Flight(hand, toward * throwSpeed) is not { } landing || (landing - eye).Flat.Length() < ShortestThrow
-                || Flight(eye + toward * 0.3f, toward * throwSpeed) is not { } seen || Vector3.Distance(seen, landing) > 1.5f
+                || Flight(eye + toward * Ahead, toward * throwSpeed) is not { } seen || Vector3.Distance(seen, landing) > Together
                 || FromLine(vellis.Flat, eye.Flat, landing.Flat) < PastIt
                 || !Physics.Raycast(landing + Vector3.Up * 0.3f, Vector3.Down, out var ground, 4, Stops, hitTriggers: false)
                 || !NavMesh.FindNearest(ground.Point, 0.6f, out var floor)
@@ -141,8 +145,7 @@ public partial class WaryPlayer
         return aim;
     }
 
-    // Where a throw first strikes something, as a player learns from a few throws: it falls for a moment before it is
-    // thrown, and drops at the foot of a wall that it strikes.
+    // Where a throw first strikes something, as a player learns from a few throws: it drops at the foot of a wall.
     static Vector3? Flight(Vector3 from, Vector3 velocity)
     {
         var (at, speed) = (from + Vector3.Down * (0.5f * Gravity * ThrowDelay * ThrowDelay), velocity + Vector3.Down * (Gravity * ThrowDelay));
@@ -156,6 +159,7 @@ public partial class WaryPlayer
         return null;
     }
 
+    // How far a point lies from a stretch of line.
     static float FromLine(Vector3 point, Vector3 from, Vector3 to)
     {
         var line = to - from;
