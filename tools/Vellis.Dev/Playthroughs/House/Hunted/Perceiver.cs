@@ -48,9 +48,6 @@ public sealed class Perceiver : Foe, IDisposable
     public float LastSeen { get; private set; } = float.NegativeInfinity;
     public float LastHeard { get; private set; } = float.NegativeInfinity;
 
-    /// <summary>When its footsteps were last heard: ticking alone may come from where it stands still.</summary>
-    public float StepsHeardAt { get; private set; } = float.NegativeInfinity;
-
     /// <summary>Seconds since it was last seen or heard.</summary>
     public float SinceNoticed => Clock.Time - MathF.Max(LastSeen, LastHeard);
 
@@ -164,8 +161,6 @@ public sealed class Perceiver : Foe, IDisposable
                 continue;
             if (!name.Contains("tick") && !name.Contains("step") && !name.Contains("breath"))
                 voiceHeardAt = Clock.Time;
-            if (name.Contains("step"))
-                StepsHeardAt = Clock.Time;
 
             // Its static says that it is near, though not where.
             if (sound.Source.Spatial < 0.5f)

@@ -6,7 +6,7 @@ namespace Vellis.Dev;
 /// A player who minds the Vellis. Every walk keeps out of its way, gets out of traps, carries on after a death, and ends only
 /// once there is time to do something there. Wrap what takes longer than that in <see cref="Persevere"/>.
 /// </summary>
-public partial class WaryPlayer(ControllerType device, Foe? foe = null) : FirstPersonPlayer(device)
+public class WaryPlayer(ControllerType device, Foe? foe = null) : FirstPersonPlayer(device)
 {
     const float Patience = 900;
     const float LookAhead = 5;
@@ -41,12 +41,8 @@ public partial class WaryPlayer(ControllerType device, Foe? foe = null) : FirstP
                 return false;
             if (isThere && (!Evades || HasTime))
                 return true;
-            if (IsHeldUp)
-                continue;
-
-            // The bottle sends it elsewhere; hiding all the same covers a guess that was wrong.
-            ThrowBottle(goal);
-            ShakeOff(goal);
+            if (!IsHeldUp)
+                ShakeOff(goal);
         }
         throw new PlaythroughException($"the Vellis never left the way to {goal} free");
     }
