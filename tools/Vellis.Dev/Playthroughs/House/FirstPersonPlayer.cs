@@ -69,7 +69,7 @@ public partial class FirstPersonPlayer(ControllerType device) : MenuPlayer(devic
             return;
         if (PullDoorAside() && !CanReach(thing, Eye.Position, AimPoint(thing)))
             WalkTo(StandingPoint(thing, AimPoint(thing)));
-        Until($"{thing.SceneObject.Name} is in reach", InReach, seconds: 2, () => LookAt(AimPoint(thing)));
+        Until($"{thing.SceneObject.Name} is in reach (looking at {LookingAt?.SceneObject.Path}, holding {Holding})", InReach, seconds: 2, () => LookAt(AimPoint(thing)));
     }
 
     // After a walk the head finishes its step; a press made while it still moves can lose what is aimed at.
