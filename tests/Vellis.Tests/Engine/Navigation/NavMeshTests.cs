@@ -73,8 +73,12 @@ public sealed class NavMeshTests : WorldTest
         Bake();
         var random = new RandomSource(3);
         var ends = Enumerable.Range(0, 80).Select(_ => PointInHouse(random)).ToArray();
+        // Every way is asked for once each way first, so that the buffers and each island's list have grown to fit.
         for (int i = 0; i + 1 < ends.Length; i++)
+        {
             NavMesh.FindPath(ends[i], ends[i + 1], path);
+            NavMesh.FindPath(ends[i + 1], ends[i], path);
+        }
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i + 1 < ends.Length; i++)
