@@ -92,10 +92,9 @@ public sealed class Perceiver : Foe, IDisposable
                 ? HeardDistance + Vector3.Distance(place, Ears.Position)
                 : MathF.Min(walk, HeardDistance + Vector3.Distance(place, Ears.Position));
 
-        // What cannot be heard is at least out of earshot of the ears; to a deaf player, no static says only that it is
-        // not right at hand.
+        // What cannot be heard is at least out of earshot of the ears.
         if (!IsHeard && !IsSeen)
-            walk = MathF.Max(walk, (Deaf ? StaticNear : Earshot) - Vector3.Distance(place, Ears.Position));
+            walk = MathF.Max(walk, Earshot - Vector3.Distance(place, Ears.Position));
         return walk;
     }
 
