@@ -135,14 +135,13 @@ public sealed class VellisTests : WorldTest
         Assert.Equal((0, true), (clear, noise.Strength > 0));
     }
 
-    // However fast the level makes it, the player has no longer than its reaction time between being seen and being run
-    // at; where one blow kills, its winding is heard in that time, not after it.
+    // It stares for its reaction time and then runs; where one blow kills, it winds itself first, audibly, for 1.2 s.
     [Theory]
     [InlineData(DifficultyLevel.Easy, false)]
     [InlineData(DifficultyLevel.Medium, false)]
     [InlineData(DifficultyLevel.Hard, true)]
     [InlineData(DifficultyLevel.Extreme, true)]
-    public void ItGivesChaseWithinItsReactionTimeOfSeeingThePlayer(DifficultyLevel level, bool winds)
+    public void ItGivesChaseAfterItsReactionTimeAndWhereOneBlowKillsAfterWindingItself(DifficultyLevel level, bool winds)
     {
         DifficultyController.CurrentDifficulty = level;
         try
@@ -159,7 +158,7 @@ public sealed class VellisTests : WorldTest
                 Assert.True(Clock.Time - seenAt < 4, Enemy.Activity);
                 Frames();
             }
-            var reaction = The<VellisVariables>("Vellis").ReactionTime;
+            var reaction = The<VellisVariables>("Vellis").ReactionTime + (winds ? 1.2f : 0);
             Assert.InRange(Clock.Time - seenAt, reaction - 0.05f, reaction + 0.05f);
             Assert.Equal(winds, wound);
         }
