@@ -135,6 +135,39 @@ public sealed class VellisTests : WorldTest
         Assert.Equal((0, true), (clear, noise.Strength > 0));
     }
 
+    // It stares for its reaction time and then runs; where one blow kills, it winds itself first, audibly, for 1.2 s.
+    [Theory]
+    [InlineData(DifficultyLevel.Easy, false)]
+    [InlineData(DifficultyLevel.Medium, false)]
+    [InlineData(DifficultyLevel.Hard, true)]
+    [InlineData(DifficultyLevel.Extreme, true)]
+    public void ItGivesChaseAfterItsReactionTimeAndWhereOneBlowKillsAfterWindingItself(DifficultyLevel level, bool winds)
+    {
+        DifficultyController.CurrentDifficulty = level;
+        try
+        {
+            Meet(CorridorWest, CorridorWest + Vector3.Right * 6);
+            Legs.Enabled = false;
+            Until(() => Enemy.Is("Spotted") || Enemy.Is("Chase"));
+            Assert.True(Enemy.Is("Spotted"), Enemy.Activity);
+            Legs.Enabled = true;
+            var (seenAt, windUp, wound) = (Clock.Time, The<SoundSource>("Wind up"), false);
+            while (!Enemy.Is("Chase"))
+            {
+                wound |= windUp.IsPlaying;
+                Assert.True(Clock.Time - seenAt < 4, Enemy.Activity);
+                Frames();
+            }
+            var reaction = The<VellisVariables>("Vellis").ReactionTime + (winds ? 1.2f : 0);
+            Assert.InRange(Clock.Time - seenAt, reaction - 0.05f, reaction + 0.05f);
+            Assert.Equal(winds, wound);
+        }
+        finally
+        {
+            DifficultyController.CurrentDifficulty = DifficultyLevel.Medium;
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -209,6 +242,52 @@ public sealed class VellisTests : WorldTest
         Seconds(10);
         Assert.False(bed.flipped || Enemy.Is("Flip"));
         Assert.Equal(fpsHealth.Full, player.Health);
+    }
+
+    // The picture must not clear while it is still a few steps off, only because the chase is over.
+    [Fact]
+    public void TheStaticHoldsAsAChaseEndsNearThePlayer()
+    {
+        BeSeen(CorridorWest, CorridorWest + Vector3.Right * 6);
+        Until(() => Enemy.Is("Chase"), seconds: 6);
+        // Round the corner in the bathroom, a few steps' walk from where it is held.
+        Legs.Enabled = false;
+        player.R.Transform.Position = new Vector3(4, 3.6f, 8.5f);
+        Until(() => !Enemy.IsHunting, seconds: 8);
+        var noise = The<VellisController>().VellisStatic[0];
+        var clear = 0;
+        for (var frame = 0; frame < 2 / Stage.FrameSeconds; frame++)
+        {
+            Frames();
+            clear += noise.Strength > 0 ? 0 : 1;
+        }
+        Assert.Equal(0, clear);
+    }
+
+    // On every level a death sends it back to the workshop, which turns the gas off and keeps it there a while.
+    [Theory]
+    [InlineData(DifficultyLevel.Easy)]
+    [InlineData(DifficultyLevel.Hard)]
+    public void ADeathSendsItBackToWaitAWhileWithTheGasOff(DifficultyLevel level)
+    {
+        DifficultyController.CurrentDifficulty = level;
+        try
+        {
+            Meet(CorridorWest, CorridorWest + Vector3.Right * 6);
+            MessagesOrsolo.PoisonGasSetEvent!(true);
+            Frames(2);
+            Assert.True(player.Gas.gasOn);
+            The<GraphOwner>("Vellis").SendEvent("Return");
+            Frames(2);
+            var start = Enemy.Position;
+            Seconds(7.5f);
+            Assert.False(player.Gas.gasOn);
+            AssertNear(start, Enemy.Position, 0.3f);
+        }
+        finally
+        {
+            DifficultyController.CurrentDifficulty = DifficultyLevel.Medium;
+        }
     }
 
     [Fact]
