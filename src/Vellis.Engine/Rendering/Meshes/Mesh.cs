@@ -142,7 +142,10 @@ public sealed class Mesh : Asset, IContentReadable
         mesh.Parts = new MeshPart[BuildCache.ReadCount(reader)];
         for (int i = 0; i < mesh.Parts.Length; i++)
         {
+            // A material that has gone since the entry was written makes the mesh built again, which says where it is named.
             string material = reader.ReadString();
+            if (material.Length > 0 && !Assets.Exists<Material>(material))
+                throw new InvalidDataException($"the material '{material}' is gone");
             mesh.Parts[i] = new MeshPart(BuildCache.ReadArray<int>(reader), material.Length == 0 ? null : Assets.Load<Material>(material));
         }
 

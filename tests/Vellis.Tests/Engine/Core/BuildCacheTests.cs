@@ -203,6 +203,27 @@ public sealed class BuildCacheTests : WorldTest
         Assert.NotEqual(MeshOf("", inPlace, cached: true, expectHit: true).Positions, MeshOf("", wider, cached: true, expectHit: false).Positions);
     }
 
+    [Fact]
+    public void AMeshWhoseMaterialHasGoneIsBuiltAgain()
+    {
+        var table = YamlParser.Parse("{material: wood/oak, shapes: [{box: [1, .5, 1]}]}", "inline");
+        var built = MeshOf("", table, cached: true, expectHit: false);
+
+        // The entry stays whole, but names a material that no longer exists, as after one is renamed.
+        string entry = Directory.GetFiles(folder, "mesh-*").Single(file => !file.Contains("furniture"));
+        byte[] bytes = File.ReadAllBytes(entry);
+        byte[] body = [.. bytes.AsSpan(72)];
+        int at = body.AsSpan().IndexOf("wood/oak"u8);
+        Assert.True(at >= 0);
+        "wood/oaq"u8.CopyTo(body.AsSpan(at));
+        File.WriteAllBytes(entry, [.. bytes.AsSpan(0, 40), .. System.Security.Cryptography.SHA256.HashData(body), .. body]);
+
+        var again = MeshOf("", table, cached: true, expectHit: false);
+        Assert.Equal(built.Positions, again.Positions);
+        Assert.Equal(built.Parts.Select(part => part.Material), again.Parts.Select(part => part.Material));
+        Assert.Equal(built.Positions, MeshOf("", table, cached: true, expectHit: true).Positions);
+    }
+
     Mesh MeshOf(string name, ContentNode node, bool cached, bool? expectHit)
     {
         BuildCache.Folder = cached ? folder : null;
