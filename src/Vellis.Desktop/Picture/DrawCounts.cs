@@ -126,6 +126,7 @@ static unsafe class DrawCounts
         spareQueries.Clear();
         open = -1;
         Counting = Fragments = false;
+        Restart();
     }
 
     /// <summary>The averages since the last call, which starts the count again.</summary>
@@ -159,11 +160,17 @@ static unsafe class DrawCounts
             UiQuads = uiQuads / each,
             UiCoverage = uiPixels / each / Math.Max(windowWidth * windowHeight, 1),
         };
+        Restart();
+        return load;
+    }
+
+    // Counts left untaken when a window closes must not be added to the next window's.
+    static void Restart()
+    {
         Array.Clear(draws);
         Array.Clear(triangles);
         frames = litDraws = lamps = shadowedLamps = shadowFaces = extraViews = uiQuads = depthAsideFrames = depthFrames = 0;
         coverage = shaded = extraCoverage = uiPixels = 0;
-        return load;
     }
 
     static void ReadQueries(List<(uint Id, bool Extra, bool DepthAside)> made)

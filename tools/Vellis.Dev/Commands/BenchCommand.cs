@@ -85,10 +85,12 @@ static class BenchCommand
         report["peakRssMb"] = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
         if (window is not null)
         {
-            (report["frameMsP50"], report["frameMsP99"]) = (Percentile(times.Whole, 0.5), Percentile(times.Whole, 0.99));
-            report["drawAllocBytesPerFrame"] = times.DrawAllocated / Math.Max(times.Whole.Count, 1);
+            // Counted frames are not the game's: half of them draw with the depth test set aside.
             if (window.CountingFragments)
                 AddLoad(report, window.TakeLoad());
+            else
+                (report["frameMsP50"], report["frameMsP99"]) = (Percentile(times.Whole, 0.5), Percentile(times.Whole, 0.99));
+            report["drawAllocBytesPerFrame"] = times.DrawAllocated / Math.Max(times.Whole.Count, 1);
         }
         Console.WriteLine(JsonSerializer.Serialize(report.ToDictionary(entry => entry.Key, entry => Math.Round(entry.Value, 2))));
     }
