@@ -209,6 +209,29 @@ public sealed class FirstPersonItemTests : FirstPersonTest
         Assert.Equal((PlayerStates.States.Trapped, false), (Player.State, Named("Tape prompts").IsActive));
     }
 
+    /// <summary>A full inventory refuses an item in words alone: the action key under the refusal would do nothing.</summary>
+    [Fact]
+    public void AFullInventoryRefusesWithoutOfferingTheKey()
+    {
+        Begin("- {name: Shelf, layer: Furniture, position: [0, 0.5, 1.2], components: {BoxCollider: {size: [1, 1, 0.6]}}}\n");
+        for (var i = 0; i < 3; i++)
+            Give("crowbar");
+        var tin = Assets.Load<Template>("items/first-aid").Spawn(new Vector3(0, 1.1f, 1.2f), Quaternion.Identity);
+        Seconds(1);
+        Player.LookAt(tin.Require<Interactable>().CenterPt);
+        var keyLine = Named("Tape prompts").Transform.Children.Select(child => child.Get<ControlHint>())
+            .Single(hint => hint?.alongside == R.interactionSystem.interactionTextVhs)!.text;
+        Frames(2);
+        Assert.Contains("[E]", keyLine.Text);
+
+        Player.Tap(HouseButton.Use);
+        Assert.Equal("YOU CAN'T CARRY ANY MORE ITEMS", R.interactionSystem.interactionText);
+        Assert.Equal("", keyLine.Text);
+        Seconds(1.2f);
+        Assert.NotEqual("", R.interactionSystem.interactionText);
+        Assert.Contains("[E]", keyLine.Text);
+    }
+
     [Fact]
     public void ACollectableInFlightCountsOnce()
     {
