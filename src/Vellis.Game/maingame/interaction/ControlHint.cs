@@ -29,6 +29,9 @@ public sealed class ControlHint : Component
     /// <summary>If set, the hint shows only while this text says something.</summary>
     public UiText? alongside;
 
+    /// <summary>Words beside which the hint says nothing, as a refusal that no press of the key would change.</summary>
+    public string[] quietBeside = [];
+
     /// <summary>Gives an action other words, for instance when what its control does has changed.</summary>
     public void Reword(string action, string key)
     {
@@ -59,7 +62,17 @@ public sealed class ControlHint : Component
             device = ControllerType.Touch;
         if (!lines.TryGetValue(device, out var line))
             lines[device] = line = device == ControllerType.Touch ? "" : Describe(device);
-        text.Text = alongside?.ShowsEmpty == true ? "" : line;
+        text.Text = alongside is { } beside && (beside.ShowsEmpty || IsRefusal(beside.Text)) ? "" : line;
+    }
+
+    bool IsRefusal(string beside)
+    {
+        foreach (var words in quietBeside)
+        {
+            if (string.Equals(beside, LanguageManager.Translate(words), StringComparison.OrdinalIgnoreCase))
+                return true;
+        }
+        return false;
     }
 
     string Describe(ControllerType device) => string.Join(separator, entries.Where(entry => !left.Contains(entry.Action)).Select(entry =>

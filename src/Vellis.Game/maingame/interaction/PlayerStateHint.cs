@@ -3,7 +3,8 @@ namespace OrsoloClone;
 /// <summary>
 /// Keeps the player's control hint true to what the keys do now: a crouching player is offered to stand, an item in hand,
 /// whose prompt speaks only of using it, is offered to be put away when it is the only one, and crouching is not offered
-/// where the player cannot crouch, as under a bed.
+/// where the player cannot crouch, as under a bed. Changing items is offered only with something to change to, and dropping
+/// only with something in hand.
 /// </summary>
 public sealed class PlayerStateHint : Component
 {
@@ -16,6 +17,7 @@ public sealed class PlayerStateHint : Component
     public string changeAction = "ItemChange";
     public string changeKey = "hud_swap";
     public string putAwayKey = "hud_putaway";
+    public string dropAction = InputNames.Drop;
 
     // The posture itself rather than the crouch announcement, which says "standing" before a low ceiling has had its say.
     protected override void OnUpdate()
@@ -24,5 +26,7 @@ public sealed class PlayerStateHint : Component
         hint.Reword(crouchAction, controller.isCrouching ? standKey : crouchKey);
         // With one item the change goes to the empty hand either way; with more, one way leads to another item.
         hint.Reword(changeAction, inventory.EquippedItem != null && inventory.items.Count == 1 ? putAwayKey : changeKey);
+        hint.Offer(changeAction, inventory.items.Count > 0);
+        hint.Offer(dropAction, inventory.EquippedItem != null);
     }
 }

@@ -215,6 +215,37 @@ public sealed class VellisTests : WorldTest
         Until(() => player.Lives.currentLives == 4, seconds: 6);
     }
 
+    /// <summary>
+    /// A catch costs one life, however many blows land around it, and a player who wakes again has the room to themselves
+    /// for a while: they stand still where they woke, and it is a while before anything touches them.
+    /// </summary>
+    [Theory]
+    [InlineData(DifficultyLevel.Easy)]
+    [InlineData(DifficultyLevel.Medium)]
+    public void OneCatchCostsOneLifeAndTheWakingPlayerIsLeftAlone(DifficultyLevel level)
+    {
+        DifficultyController.CurrentDifficulty = level;
+        try
+        {
+            BeSeen(CorridorWest, CorridorWest + Vector3.Right * 2);
+        }
+        finally
+        {
+            DifficultyController.CurrentDifficulty = DifficultyLevel.Medium;
+        }
+
+        Until(() => player.Lives.currentLives == 4, seconds: 15);
+        var states = player.R.Require<PlayerStates>();
+        Until(() => states.StateCheck() == PlayerStates.States.Normal && player.Lives.lostLife == false, seconds: 15);
+        float awake = 0;
+        while (awake < 12 && player.Lives.currentLives == 4 && player.Health == fpsHealth.Full)
+        {
+            Frames(1);
+            awake += Clock.Delta;
+        }
+        Assert.True(awake >= 12, $"touched {awake:0.0} s after waking: lives {player.Lives.currentLives}, health {player.Health}");
+    }
+
     [Fact]
     public void ItLeavesAPlayerWhomItSeesButCannotReach()
     {

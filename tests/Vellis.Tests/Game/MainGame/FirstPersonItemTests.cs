@@ -79,12 +79,45 @@ public sealed class FirstPersonItemTests : FirstPersonTest
         Assert.Contains(bottle, R.inventory.items);
     }
 
+    /// <summary>
+    /// The hint names only the keys that do something, and says what: with nothing carried there is nothing to change to or
+    /// drop, with the only item in hand either way puts it away, and with more one way leads to another item.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false, null)]
+    [InlineData(1, false, "[1/2] Swap")]
+    [InlineData(1, true, "[1/2] Put away")]
+    [InlineData(2, false, "[1/2] Swap")]
+    [InlineData(2, true, "[1/2] Swap")]
+    [InlineData(3, true, "[1/2] Swap")]
+    public void TheHintNamesWhatTheItemKeysDo(int carried, bool inHand, string? change)
+    {
+        Begin();
+        foreach (var template in ((string[])["bottle", "lighter", "crowbar"]).Take(carried))
+            Give(template);
+        if (!inHand && carried > 0)
+        {
+            // The empty hand lies after the last item taken.
+            Devices.Keyboard.Tap(Key.Digit2);
+            Seconds(0.9f);
+        }
+        Assert.Equal(inHand, R.inventory.EquippedItem != null);
+
+        var hint = SceneObject.FindComponents<PlayerStateHint>().Single(hint => hint.SceneObject.IsActive).hint.text.Text;
+        var words = System.Text.RegularExpressions.Regex.Replace(hint, "<[^>]*>", "");
+        Assert.Equal(change != null, words.Contains("[1/2]"));
+        if (change != null)
+            Assert.Contains(change, words);
+        Assert.Equal(inHand, words.Contains("[G] Drop"));
+        Assert.Contains("[Tab] Items", words);
+    }
+
     [Fact]
     public void TheHintOffersToPutTheItemInHandAwayAndACrouchingPlayerToStand()
     {
         Begin();
         string Hint() => SceneObject.FindComponents<PlayerStateHint>().Single(hint => hint.SceneObject.IsActive).hint.text.Text;
-        Assert.Contains("Swap", Hint());
+        Assert.DoesNotContain("Swap", Hint());
         Assert.Contains("Crouch", Hint());
 
         Give("bottle");
@@ -207,6 +240,29 @@ public sealed class FirstPersonItemTests : FirstPersonTest
         var fits = carried < 3;
         Assert.Equal((fits, fits, fits), (Player.Carries("Key"), spot.ItemUsed == null, key.PlacedInPuzzle == null));
         Assert.Equal((PlayerStates.States.Trapped, false), (Player.State, Named("Tape prompts").IsActive));
+    }
+
+    /// <summary>A full inventory refuses an item in words alone: the action key under the refusal would do nothing.</summary>
+    [Fact]
+    public void AFullInventoryRefusesWithoutOfferingTheKey()
+    {
+        Begin("- {name: Shelf, layer: Furniture, position: [0, 0.5, 1.2], components: {BoxCollider: {size: [1, 1, 0.6]}}}\n");
+        for (var i = 0; i < 3; i++)
+            Give("crowbar");
+        var tin = Assets.Load<Template>("items/first-aid").Spawn(new Vector3(0, 1.1f, 1.2f), Quaternion.Identity);
+        Seconds(1);
+        Player.LookAt(tin.Require<Interactable>().CenterPt);
+        var keyLine = Named("Tape prompts").Transform.Children.Select(child => child.Get<ControlHint>())
+            .Single(hint => hint?.alongside == R.interactionSystem.interactionTextVhs)!.text;
+        Frames(2);
+        Assert.Contains("[E]", keyLine.Text);
+
+        Player.Tap(HouseButton.Use);
+        Assert.Equal("YOU CAN'T CARRY ANY MORE ITEMS", R.interactionSystem.interactionText);
+        Assert.Equal("", keyLine.Text);
+        Seconds(1.2f);
+        Assert.NotEqual("", R.interactionSystem.interactionText);
+        Assert.Contains("[E]", keyLine.Text);
     }
 
     [Fact]
