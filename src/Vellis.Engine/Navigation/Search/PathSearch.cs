@@ -16,6 +16,9 @@ sealed class PathSearch
     // A string has to be this much shorter than the best so far to be followed up.
     const float Worthwhile = 0.02f;
 
+    // Rounding that a bound computed another way may differ by.
+    const float Slack = 1e-4f;
+
     record struct Step(NavPortal Portal, int Previous, Sightline Line, Vector3 Lengths, Bend From)
     {
         /// <summary>Whether a step into the last polygon has had its string measured in full.</summary>
@@ -192,7 +195,14 @@ sealed class PathSearch
             var through = line.Through(portal, next, out bool isLost);
             var bend = from;
             if (isLost)
+            {
+                // The string that skips the portals since its corner is never longer than the one laid through them, so
+                // when even that one would be turned away, laying the string again is work for nothing.
+                if (next.Search == search && !Vector3.LessThanAny(Lengths(through, next) + new Vector3(Worthwhile - Slack), next.Best))
+                    continue;
+
                 through = LayAgain(index, ref bend, next);
+            }
             else if (through.Bend != line.Bend)
                 bend = new Bend(index, through.Bend, through.Length);
 
@@ -270,6 +280,10 @@ sealed class PathSearch
         return new Sightline(around, line.LengthTo(corner) + Vector2.Distance(corner, around), around, around);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector3 Lengths(in Sightline line, NavPortal portal) =>
+        new(line.LengthTo(portal.Left), line.LengthTo((portal.Left + portal.Right) / 2), line.LengthTo(portal.Right));
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Offer(NavPortal portal, int previous, in Sightline line, Bend lastBend)
     {
@@ -320,9 +334,20 @@ sealed class PathSearch
         if (goalLandmarks is not { } target)
             return straight;
 
-        float left = lengths.X + Landmarks.Between(portal.To, portal.Left, target);
-        float center = lengths.Y + Landmarks.Between(portal.To, middle, target);
-        float right = lengths.Z + Landmarks.Between(portal.To, portal.Right, target);
+        // The landmarks can only raise the bound, and the least of the three ways decides: once one of them is no longer
+        // than the straight bound, the rest need not be measured.
+        if (!portal.HasLandmarks)
+            Landmarks.Mark(portal);
+
+        float center = lengths.Y + Landmarks.Between(portal.LandmarksMiddle, target);
+        if (center <= straight)
+            return straight;
+
+        float left = lengths.X + Landmarks.Between(portal.LandmarksLeft, target);
+        if (left <= straight)
+            return straight;
+
+        float right = lengths.Z + Landmarks.Between(portal.LandmarksRight, target);
         return float.MaxNative(straight, float.MinNative(center, float.MinNative(left, right)));
     }
 }
