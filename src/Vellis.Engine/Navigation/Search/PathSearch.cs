@@ -16,9 +16,6 @@ sealed class PathSearch
     // A string has to be this much shorter than the best so far to be followed up.
     const float Worthwhile = 0.02f;
 
-    // Rounding that a bound computed another way may differ by.
-    const float Slack = 1e-4f;
-
     record struct Step(NavPortal Portal, int Previous, Sightline Line, Vector3 Lengths, Bend From)
     {
         /// <summary>Whether a step into the last polygon has had its string measured in full.</summary>
@@ -195,14 +192,7 @@ sealed class PathSearch
             var through = line.Through(portal, next, out bool isLost);
             var bend = from;
             if (isLost)
-            {
-                // The string that skips the portals since its corner is never longer than the one laid through them, so
-                // when even that one would be turned away, laying the string again is work for nothing.
-                if (next.Search == search && !Vector3.LessThanAny(Lengths(through, next) + new Vector3(Worthwhile - Slack), next.Best))
-                    continue;
-
                 through = LayAgain(index, ref bend, next);
-            }
             else if (through.Bend != line.Bend)
                 bend = new Bend(index, through.Bend, through.Length);
 
@@ -279,10 +269,6 @@ sealed class PathSearch
         var (corner, around) = isLeft ? (last.Left, next.Left) : (last.Right, next.Right);
         return new Sightline(around, line.LengthTo(corner) + Vector2.Distance(corner, around), around, around);
     }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector3 Lengths(in Sightline line, NavPortal portal) =>
-        new(line.LengthTo(portal.Left), line.LengthTo((portal.Left + portal.Right) / 2), line.LengthTo(portal.Right));
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Offer(NavPortal portal, int previous, in Sightline line, Bend lastBend)
