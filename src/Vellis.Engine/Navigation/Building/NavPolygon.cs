@@ -41,4 +41,9 @@ sealed class NavPortal(NavPolygon to, int side, Vector2 left, Vector2 right)
     public int Search;
 
     public Vector3 Best;
+
+    /// <summary>The landmark distances at its left end, middle and right end, blended once and kept with it.</summary>
+    public Vector4 LandmarksLeft, LandmarksMiddle, LandmarksRight;
+
+    public bool HasLandmarks;
 }

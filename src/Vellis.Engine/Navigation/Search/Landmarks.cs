@@ -26,12 +26,22 @@ static class Landmarks
     public static Vector4? At(NavPolygon polygon, Vector2 point) =>
         (polygon.Whole ?? polygon) is { Landmarks: not null } whole ? Blend(whole, point) : null;
 
-    /// <summary>The least walking distance from a point of a polygon to a place with the given landmark distances.</summary>
+    /// <summary>The least walking distance between two places with the given landmark distances.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static float Between(NavPolygon polygon, Vector2 point, Vector4 other)
+    public static float Between(Vector4 one, Vector4 other)
     {
-        var gap = Vector4.Abs(Blend(polygon.Whole ?? polygon, point) - other);
+        var gap = Vector4.Abs(one - other);
         return float.MaxNative(float.MaxNative(gap.X, gap.Y), float.MaxNative(gap.Z, gap.W)) - Caution;
+    }
+
+    /// <summary>Gives a portal the landmark distances of its ends and middle, on the side of the polygon it leads into.</summary>
+    public static void Mark(NavPortal portal)
+    {
+        var whole = portal.To.Whole ?? portal.To;
+        portal.LandmarksLeft = Blend(whole, portal.Left);
+        portal.LandmarksMiddle = Blend(whole, (portal.Left + portal.Right) / 2);
+        portal.LandmarksRight = Blend(whole, portal.Right);
+        portal.HasLandmarks = true;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

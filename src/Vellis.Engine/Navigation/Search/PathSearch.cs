@@ -320,9 +320,20 @@ sealed class PathSearch
         if (goalLandmarks is not { } target)
             return straight;
 
-        float left = lengths.X + Landmarks.Between(portal.To, portal.Left, target);
-        float center = lengths.Y + Landmarks.Between(portal.To, middle, target);
-        float right = lengths.Z + Landmarks.Between(portal.To, portal.Right, target);
+        // The landmarks can only raise the bound, and the least of the three ways decides: once one of them is no longer
+        // than the straight bound, the rest need not be measured.
+        if (!portal.HasLandmarks)
+            Landmarks.Mark(portal);
+
+        float center = lengths.Y + Landmarks.Between(portal.LandmarksMiddle, target);
+        if (center <= straight)
+            return straight;
+
+        float left = lengths.X + Landmarks.Between(portal.LandmarksLeft, target);
+        if (left <= straight)
+            return straight;
+
+        float right = lengths.Z + Landmarks.Between(portal.LandmarksRight, target);
         return float.MaxNative(straight, float.MinNative(center, float.MinNative(left, right)));
     }
 }
