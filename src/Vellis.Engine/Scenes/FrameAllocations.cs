@@ -10,9 +10,10 @@ public static class FrameAllocations
 {
     const int Largest = 24;
 
-    static readonly Dictionary<(Type Who, string What), (long Bytes, long Calls)> byCaller = [];
-    static readonly Dictionary<string, long> byPhase = [];
+    static readonly Dictionary<(Type Who, string What), (long Bytes, long Calls)> byCaller = [], frameByCaller = [];
+    static readonly Dictionary<string, long> byPhase = [], frameByPhase = [];
     static long phaseStart;
+    static bool inFrame;
     static long attributed;
 
     public static bool Enabled { get; set; }
@@ -24,7 +25,31 @@ public static class FrameAllocations
     {
         byCaller.Clear();
         byPhase.Clear();
+        DropFrame();
         Frames = 0;
+    }
+
+    /// <summary>Leaves the frame last stepped out of the figures, as a frame that loaded a scene is left out of play.</summary>
+    public static void DropFrame()
+    {
+        frameByCaller.Clear();
+        frameByPhase.Clear();
+        inFrame = false;
+    }
+
+    // A frame's figures join the totals only once it is over and has not been dropped.
+    static void KeepFrame()
+    {
+        foreach (var (key, (bytes, calls)) in frameByCaller)
+        {
+            var (sum, count) = byCaller.GetValueOrDefault(key);
+            byCaller[key] = (sum + bytes, count + calls);
+        }
+
+        foreach (var (phase, bytes) in frameByPhase)
+            byPhase[phase] = byPhase.GetValueOrDefault(phase) + bytes;
+        Frames += inFrame ? 1 : 0;
+        DropFrame();
     }
 
     internal static void Call(Component component, Callback callback)
@@ -43,8 +68,8 @@ public static class FrameAllocations
         if (bytes == 0)
             return;
         attributed += bytes;
-        var (sum, calls) = byCaller.GetValueOrDefault((who, what));
-        byCaller[(who, what)] = (sum + bytes, calls + 1);
+        var (sum, calls) = frameByCaller.GetValueOrDefault((who, what));
+        frameByCaller[(who, what)] = (sum + bytes, calls + 1);
     }
 
     /// <summary>Ends the frame's current phase and begins the next; a null name begins a frame.</summary>
@@ -54,14 +79,21 @@ public static class FrameAllocations
             return;
         long now = GC.GetAllocatedBytesForCurrentThread();
         if (endedPhase is null)
-            Frames++;
+        {
+            KeepFrame();
+            inFrame = true;
+        }
         else
-            byPhase[endedPhase] = byPhase.GetValueOrDefault(endedPhase) + now - phaseStart;
+        {
+            frameByPhase[endedPhase] = frameByPhase.GetValueOrDefault(endedPhase) + now - phaseStart;
+        }
+
         phaseStart = GC.GetAllocatedBytesForCurrentThread();
     }
 
     public static string Report()
     {
+        KeepFrame();
         var frames = Math.Max(Frames, 1);
         var text = new StringBuilder();
         text.AppendLine($"Bytes a frame over {Frames} frames, by phase:");

@@ -80,9 +80,13 @@ public sealed class Tween
     /// <summary>Stops where it is, or with <paramref name="complete"/> jumps to its end and calls back.</summary>
     public void Kill(bool complete = false)
     {
+        int listing = Listing;
         if (complete && IsAlive && loops > 0)
             MoveTo(float.MaxValue);
-        ended = true;
+
+        // A completion that replayed the tween began a run of its own, which goes on as a new tween made there would.
+        if (Listing == listing)
+            ended = true;
     }
 
     internal void Step()

@@ -161,12 +161,16 @@ static class BenchCommand
         {
             // Loading a scene is not play, and has a figure of its own.
             if (scene != Scenes.Active)
+            {
                 (scene, frames) = (Scenes.Active, 0);
+                FrameAllocations.DropFrame();
+            }
+
             bool warm = ++frames > WarmUpFrames;
             window?.CountingLoad = warm && window.CountingFragments;
 
-            // Profiled over the measured frames alone, so that its figures match the report's.
-            FrameAllocations.Enabled = profileAllocations && warm;
+            // Profiled over the measured frames alone, so that its figures match the report's: the next is measured.
+            FrameAllocations.Enabled = profileAllocations && frames >= WarmUpFrames;
 
             var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             window?.Draw(null, Viewpoint);

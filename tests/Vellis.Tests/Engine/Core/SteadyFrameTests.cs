@@ -23,6 +23,15 @@ public sealed class Ticker : Component
     }
 }
 
+/// <summary>Makes a given number of bytes of garbage each update.</summary>
+public sealed class Litterer : Component
+{
+    [Runtime] public int Bytes;
+    [Runtime] public byte[]? Litter;
+
+    protected override void OnUpdate() => Litter = Bytes > 0 ? new byte[Bytes] : null;
+}
+
 public sealed class SteadyFrameTests : WorldTest
 {
     /// <summary>
@@ -67,5 +76,36 @@ public sealed class SteadyFrameTests : WorldTest
         Assert.Equal(0, allocated);
         Assert.True(ticker.Ticks > ticks + 20 && owner.Blackboard.Get<int>("N") > count + 50, "the scene stood still");
         Assert.True(sound.IsPlaying && body.IsSleeping, "the sound or the body was not in play");
+    }
+
+    /// <summary>
+    /// The allocation profile names who made the garbage of the frames it kept, and a frame that it is told to drop, as a
+    /// frame that loads a scene is, leaves no trace in it.
+    /// </summary>
+    [Fact]
+    public void TheAllocationProfileCountsTheFramesItKeepsAlone()
+    {
+        var litterer = new SceneObject("Litter").Add<Litterer>();
+        Frames();
+        try
+        {
+            (litterer.Bytes, FrameAllocations.Enabled) = (1000, true);
+            FrameAllocations.Clear();
+            Frames(2);
+            litterer.Bytes = 1_000_000;
+            Frames();
+            FrameAllocations.DropFrame();
+            FrameAllocations.Enabled = false;
+
+            var report = FrameAllocations.Report();
+            Assert.Contains("over 2 frames", report);
+            Assert.Matches(@"\s1024\.0\s+2\s+Litterer OnUpdate", report);
+            Assert.DoesNotMatch(@"\d{6}\.\d", report);
+        }
+        finally
+        {
+            FrameAllocations.Enabled = false;
+            FrameAllocations.Clear();
+        }
     }
 }

@@ -107,4 +107,32 @@ public sealed class TimingTests : WorldTest
         Assert.Equal(41 * 90 % 360, probe.Transform.LocalEulerAngles.Y, 2);
         Assert.Throws<InvalidOperationException>(() => fade.Replay(Vector3.One));
     }
+
+    /// <summary>
+    /// A chain that replays its tween from the completion, as a fade through colours does, outlives a kill that completes
+    /// it just as a chain that makes a new tween there does.
+    /// </summary>
+    [Fact]
+    public void AChainThatReplaysItsTweenOutlivesAKillThatCompletesIt()
+    {
+        int made = 0, replayed = 0;
+        Tween? kept = null;
+        Make();
+        Replay();
+        Frames(10);
+        Tween.KillAll(probe, complete: true);
+        Seconds(2.5f);
+
+        Assert.Equal((4, 4), (made, replayed));
+        Assert.True(kept!.IsAlive);
+
+        void Make() => Tween.Value(probe, () => probe.Level, level => probe.Level = level, ++made, 1).OnComplete(Make);
+
+        void Replay()
+        {
+            var to = new Vector3(++replayed, 0, 0);
+            kept = kept is { HasEnded: true } ? kept.Replay(to)
+                : Tween.Value(probe, () => probe.Transform.Position, value => probe.Transform.Position = value, to, 1).OnComplete(Replay);
+        }
+    }
 }
