@@ -26,6 +26,9 @@ public sealed class Banister : Construction
         {
             builder.Pose = Matrix4x4.CreateTranslation(point);
             builder.Lathe([new(0.09f, -0.1f), new(0.09f, 1.1f), new(0.03f, 1.14f), new(0.09f, 1.22f), new(0, 1.32f)], 4);
+            // Round, and as thick as the slab, so that a walker who meets a post, or slides along the slab into one,
+            // glides round it instead of stopping on a square end or in the notch where two slabs meet.
+            builder.SolidPost(new Vector3(0, -0.1f, 0), 1.42f, RailThickness / 2);
         }
 
         foreach (var (from, to) in path.Zip(path.Skip(1)))

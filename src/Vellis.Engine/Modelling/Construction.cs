@@ -13,8 +13,18 @@ public abstract class Construction : Component
         (SceneObject.Get<MeshRenderer>() is { Mesh: null } waiting ? waiting : SceneObject.Add<MeshRenderer>()).Mesh = mesh;
 
     /// <summary>Makes colliders of the solids that the builder has gathered since this was last called.</summary>
-    protected void Collide(MeshBuilder builder, string layer, string tag = SceneObject.Untagged) =>
+    protected void Collide(MeshBuilder builder, string layer, string tag = SceneObject.Untagged)
+    {
         Collide(builder.TakeSolids(), Layers.Of(layer), tag);
+        var posts = builder.TakePosts();
+        if (posts.Length == 0)
+            return;
+
+        var holder = new SceneObject($"{layer} posts", Transform) { Layer = Layers.Of(layer), Tag = tag };
+        foreach (var post in posts)
+            holder.Add<CapsuleCollider>(capsule => (capsule.Center, capsule.Height, capsule.Radius) =
+                (post.Foot + Vector3.UnitY * (post.Height / 2), post.Height, post.Radius));
+    }
 
     protected void Collide(IEnumerable<Matrix4x4> solids, int layer, string tag)
     {

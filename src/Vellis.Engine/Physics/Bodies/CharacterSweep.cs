@@ -3,7 +3,11 @@ namespace Vellis.Engine;
 /// <summary>Works out one move of a <see cref="CharacterBody"/>: out of any overlap, then up, sideways and down.</summary>
 sealed class CharacterSweep
 {
-    const int MaxSlides = 4;
+    /// <summary>
+    /// At the head of a flight a walker can touch the floor's edge, the flight's, a post and a rail at once, and each
+    /// touch met where it stands takes a slide of its own before the way round is found.
+    /// </summary>
+    const int MaxSlides = 8;
     const float Negligible = 1e-5f;
 
     /// <summary>The most that one move backs out of something that has moved into the character.</summary>

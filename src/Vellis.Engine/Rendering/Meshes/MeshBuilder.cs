@@ -11,6 +11,7 @@ public sealed class MeshBuilder
     readonly List<Color> colors = [];
     readonly List<(Material? Material, List<int> Indices)> parts = [];
     readonly List<Matrix4x4> solids = [];
+    readonly List<SolidPost> posts = [];
     Matrix4x4 pose = Matrix4x4.Identity;
     Matrix4x4 normalPose = Matrix4x4.Identity;
 
@@ -77,6 +78,13 @@ public sealed class MeshBuilder
     /// </summary>
     public void Solid(Matrix4x4 unitBox) => solids.Add(unitBox * pose);
 
+    /// <summary>
+    /// Marks as solid a round upright post standing on the given point of the current pose: a walker who meets it
+    /// off its middle glides round it, where a box's corner or end would stop them dead.
+    /// </summary>
+    public void SolidPost(Vector3 foot, float height, float radius) =>
+        posts.Add(new SolidPost(Vector3.Transform(foot, pose), height, radius));
+
     /// <summary>Marks as solid the box, upright in the current pose, round everything added since the vertex count was given.</summary>
     public void SolidAround(int firstVertex)
     {
@@ -103,6 +111,14 @@ public sealed class MeshBuilder
         return taken;
     }
 
+    /// <summary>Hands over the posts gathered so far.</summary>
+    public SolidPost[] TakePosts()
+    {
+        SolidPost[] taken = [.. posts];
+        posts.Clear();
+        return taken;
+    }
+
     /// <summary>Starts afresh, but keeps the room that the vertices took.</summary>
     public void Clear()
     {
@@ -112,6 +128,7 @@ public sealed class MeshBuilder
         colors.Clear();
         parts.Clear();
         solids.Clear();
+        posts.Clear();
         (Pose, Material, Tint, Shade, FitsTexture) = (Matrix4x4.Identity, null, Color.White, 0, false);
     }
 
@@ -165,3 +182,6 @@ public sealed class MeshBuilder
         return parts[^1].Indices;
     }
 }
+
+/// <summary>An upright round solid, from its foot up.</summary>
+public readonly record struct SolidPost(Vector3 Foot, float Height, float Radius);

@@ -1,3 +1,4 @@
+using Humanoid.PlayerCharacter;
 using SantaGame;
 using Vellis.Dev;
 
@@ -125,6 +126,47 @@ public sealed class TinselPinesTests : WorldTest
         }
 
         Assert.Empty(inWalls);
+    }
+
+    /// <summary>
+    /// Keys held through the porch camera's cuts, into its fixed view and back out to the orbit, keep walking her the
+    /// way they did: ahead, slantwise, sideways and backwards, in from three sides and out again.
+    /// </summary>
+    [Theory]
+    [InlineData(-0.5f, 6, -8, 6, 0, 1)]
+    [InlineData(-0.5f, 6, -8, 6, -0.7f, 0.7f)]
+    [InlineData(-0.5f, 6, -8, 6, 0.7f, 0.7f)]
+    [InlineData(-0.5f, 6, 4, 6, 0, -1)]
+    [InlineData(-3.9f, 1.5f, -3.9f, 12, 0, 1)]
+    [InlineData(-3.9f, 10.5f, -3.9f, 0, 0, 1)]
+    [InlineData(-3.5f, 6, 4, 6, 0, 1)]
+    [InlineData(-3.5f, 6, 4, 6, 0.7f, 0.7f)]
+    [InlineData(-3.5f, 5.5f, -3.5f, 12, 1, 0)]
+    public void HeldKeysKeepTheirWayThroughThePorchCamerasCuts(float x, float z, float lookX, float lookZ, float right, float ahead)
+    {
+        var controller = player.R.RightAxisController;
+        Put(new Vector3(x, 0, z));
+        player.LookAt(new Vector3(lookX, 1, lookZ));
+        Frames(20);
+        List<(RightAxisController.ModeType Mode, Vector3 Way)> walk = [];
+        var last = player.Position;
+        for (var frame = 1; frame <= 150; frame++)
+        {
+            player.Move(new Vector2(right, ahead));
+            Frames();
+            if (frame % 10 != 0)
+                continue;
+            var moved = (player.Position - last).Flat;
+            if (frame > 20)
+                walk.Add((controller.ModeActive, moved));
+            last = player.Position;
+        }
+        player.Stop();
+
+        Assert.Contains(walk, step => step.Mode == RightAxisController.ModeType.Fixed);
+        Assert.Contains(walk, step => step.Mode == RightAxisController.ModeType.Third);
+        var turns = walk.Zip(walk.Skip(1), (a, b) => Vectors.Angle(a.Way, b.Way));
+        Assert.InRange(turns.Max(), 0, 45);
     }
 
     void Put(Vector3 place)
