@@ -4,7 +4,8 @@ namespace Vellis.Engine;
 
 /// <summary>
 /// A device with buttons. What is fed in shows at the start of the next frame, one change per button and frame,
-/// so a click that falls between two frames is still seen as a press and then a release.
+/// so a click that falls between two frames is still seen as a press and then a release. Changes reach the game in the
+/// order they were fed: Down, Down, Enter struck within one frame move twice and then choose, never choose first.
 /// </summary>
 public abstract class ButtonDevice<TButton> where TButton : struct, Enum
 {
@@ -17,6 +18,10 @@ public abstract class ButtonDevice<TButton> where TButton : struct, Enum
     readonly bool[] held = new bool[Count];
     readonly bool[] changed = new bool[Count];
     readonly int[] queuedChanges = new int[Count];
+    readonly int[] kept = new int[Count];
+
+    /// <summary>The buttons whose changes wait for their frames, oldest first; each entry is one change.</summary>
+    readonly List<int> queue = new(2 * MostQueuedChanges);
 
     /// <summary>Whether some button went down in this frame.</summary>
     public bool AnyPressed { get; private set; }
@@ -52,18 +57,25 @@ public abstract class ButtonDevice<TButton> where TButton : struct, Enum
 
     internal virtual void BeginFrame()
     {
+        Array.Clear(changed);
+
+        // A button changes at most once a frame, and what was fed after its second change waits with it, so that the
+        // order between buttons holds.
+        int taken = 0;
+        while (taken < queue.Count && !changed[queue[taken]])
+        {
+            int i = queue[taken++];
+            changed[i] = true;
+            queuedChanges[i]--;
+            held[i] = !held[i];
+        }
+
+        queue.RemoveRange(0, taken);
         AnyPressed = false;
         AnyHeld = false;
         for (int i = 0; i < Count; i++)
         {
-            changed[i] = queuedChanges[i] > 0;
-            if (changed[i])
-            {
-                queuedChanges[i]--;
-                held[i] = !held[i];
-                AnyPressed |= held[i];
-            }
-
+            AnyPressed |= changed[i] && held[i];
             AnyHeld |= held[i];
         }
     }
@@ -72,7 +84,19 @@ public abstract class ButtonDevice<TButton> where TButton : struct, Enum
     internal void DropQueuedTaps()
     {
         for (int i = 0; i < Count; i++)
-            queuedChanges[i] %= 2;
+        {
+            kept[i] = queuedChanges[i] % 2;
+            queuedChanges[i] = kept[i];
+        }
+
+        // Of a button left with one change, its latest is kept.
+        for (int k = queue.Count - 1; k >= 0; k--)
+        {
+            if (kept[queue[k]] > 0)
+                kept[queue[k]]--;
+            else
+                queue.RemoveAt(k);
+        }
     }
 
     /// <summary>How many presses and releases of this button may wait for their frames; beyond that, whole taps are dropped.</summary>
@@ -85,7 +109,17 @@ public abstract class ButtonDevice<TButton> where TButton : struct, Enum
 
         fed[index] = down;
         TButton button = Unsafe.As<int, TButton>(ref index);
-        queuedChanges[index] += queuedChanges[index] < MostQueued(button) ? 1 : -1;
+        if (queuedChanges[index] < MostQueued(button))
+        {
+            queue.Add(index);
+            queuedChanges[index]++;
+        }
+        else
+        {
+            // This change undoes the last one waiting: the whole tap between them is dropped.
+            queue.RemoveAt(queue.LastIndexOf(index));
+            queuedChanges[index]--;
+        }
     }
 
     static int IndexOf(TButton button) => Unsafe.As<TButton, int>(ref button);

@@ -17,6 +17,22 @@ public sealed class InputTests : WorldTest
     }
 
     [Fact]
+    public void TapsStruckWithinAFrameArriveInTheOrderStruck()
+    {
+        var pressed = new List<string>();
+        Player.On("Jump", InputEdge.Pressed, () => pressed.Add("jump"));
+        Player.On("Crouch", InputEdge.Pressed, () => pressed.Add("crouch"));
+        Devices.Keyboard.Tap(Key.Space);
+        Devices.Keyboard.Tap(Key.Space);
+        Devices.Keyboard.Tap(Key.C);
+        Devices.Keyboard.Press(Key.Space);
+        Frames(8);
+        Assert.Equal(["jump", "jump", "crouch", "jump"], pressed);
+        Assert.True(Devices.Keyboard.IsHeld(Key.Space));
+        Assert.False(Devices.Keyboard.IsHeld(Key.C));
+    }
+
+    [Fact]
     public void EveryPressReachesExactlyOnePhysicsStep()
     {
         int seen = 0;
