@@ -47,6 +47,26 @@ public sealed class FrontEndTests : WorldTest
         Assert.Equal("ES", UiSelection.Current?.Name[..2]);
     }
 
+    /// <summary>Also on a machine so slow that a tap's press and release each take a long frame of their own.</summary>
+    [Theory]
+    [InlineData(0, 1 / 60f)]
+    [InlineData(1, 0.1f)]
+    [InlineData(2, 0.25f)]
+    public void QuickTapsOnTheLanguagePickerEachMoveARow(int framesBetween, float frameSeconds)
+    {
+        Scenes.Open("Language");
+        Seconds(1);
+        foreach (Key key in new[] { Key.Down, Key.Down, Key.Enter })
+        {
+            Devices.Keyboard.Tap(key);
+            for (int frame = 0; frame < framesBetween; frame++)
+                Simulation.Step(frameSeconds);
+        }
+
+        Until(() => Scenes.Active.Name != "Language", 5);
+        Assert.Equal("DE", LanguageManager.language);
+    }
+
     /// <summary>Keys struck to skip the logos while the menu was still loading, in the one long frame that loads it, choose nothing.</summary>
     [Fact]
     public void TapsMadeWhileTheMainMenuLoadedChooseNothing()
