@@ -9,13 +9,16 @@ sealed class KeyboardFeed
 
     public void Poll()
     {
-        // The queue also has the keys that went down and up again between two frames.
+        // The queue also has the keys that went down and up again between two frames, in the order struck. A key that is
+        // up again is let go before the next one goes down, so that Down then Enter is not taken as both at once.
         while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
         {
             if (keys.TryGetValue(pressed, out Key key))
             {
                 Devices.Keyboard.Release(key);
                 Devices.Keyboard.Press(key);
+                if (!Raylib.IsKeyDown(pressed))
+                    Devices.Keyboard.Release(key);
             }
         }
 
