@@ -45,8 +45,6 @@ sealed unsafe class GpuTarget : IDisposable
 
     public void CopyTo(GpuTarget other) => Blit(framebuffer, other.framebuffer, other.Width, other.Height, Gl.ColorBit, Gl.Nearest);
 
-    public void StretchOverWindow(int width, int height) => Blit(framebuffer, 0, width, height, Gl.ColorBit, Gl.Linear);
-
     public void Dispose()
     {
         Color.Dispose();

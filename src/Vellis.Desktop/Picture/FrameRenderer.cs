@@ -7,6 +7,7 @@ sealed unsafe class FrameRenderer : IDisposable
     readonly WorldPass world;
     readonly GpuCache<GpuTarget, EffectChain> chains;
     readonly List<Camera> cameras = [];
+    readonly Material stretch = new(Assets.Load<Shader>("screen/stretch"));
     GpuTarget? picture;
 
     public FrameRenderer()
@@ -38,8 +39,11 @@ sealed unsafe class FrameRenderer : IDisposable
         DrawScreenCameras(target, viewpoint);
         target.Resolve();
         DrawCounts.Current = DrawCounts.Stage.Effect;
-        chains[target].Run(null).StretchOverWindow(width, height);
+        var finished = chains[target].Run(null);
+
+        // The stretch is no effect: any program that shows a small picture in a large window has one.
         DrawCounts.Current = DrawCounts.Stage.Ui;
+        StretchOverWindow(finished, width, height);
         chains.EndFrame();
         GpuTextures.EndFrame();
         HandBackToRaylib(width, height);
@@ -54,6 +58,17 @@ sealed unsafe class FrameRenderer : IDisposable
         chains.Dispose();
         picture?.Dispose();
         GpuTextures.Release();
+    }
+
+    /// <summary>
+    /// Drawn rather than copied: a copy between framebuffers makes the software rasteriser finish the picture before the
+    /// next frame's work can be queued behind it, where a draw that samples the picture just follows it.
+    /// </summary>
+    void StretchOverWindow(GpuTarget picture, int width, int height)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Viewport(0, 0, width, height);
+        shaders.Draw(stretch, new PassInputs(picture, null, null));
     }
 
     static void HandBackToRaylib(int width, int height)

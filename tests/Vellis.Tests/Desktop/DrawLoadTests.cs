@@ -28,6 +28,7 @@ public sealed class DrawLoadTests : WorldTest
         var load = window.TakeLoad();
         Assert.Equal(10, load.Frames);
         Assert.Equal(walls, load.Draws);
+        Assert.Equal(0, load.Passes); // laying the picture over the window is no effect pass
         Assert.Equal(TrianglesOf("Near wall") + (walls > 1 ? TrianglesOf("Far wall") : 0), load.Triangles);
         Assert.InRange(load.Coverage, coverage - 0.05, coverage + 0.05);
         // Where the walls overlap, the far one is shaded too only if it happens to be drawn first.

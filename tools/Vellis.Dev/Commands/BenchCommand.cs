@@ -13,26 +13,30 @@ static class BenchCommand
     const int FramesAtViewpoint = 60;
     const float UsualSeconds = 30;
 
+    /// <summary>A scene that leaves too soon to be timed gives up after this many steps for each frame wanted.</summary>
+    const int MostStepsForEachTimed = 20;
+
     public static Command Create()
     {
         var scene = new Argument<string>("scene");
         var window = new Option<bool>("--window") { Description = "Draw every frame too." };
         var tour = new Option<bool>("--tour") { Description = "With --window: turn a full circle at each viewpoint, and list their times." };
         var seconds = new Option<float>("--seconds") { Description = "Time this many game seconds of random input instead of a playthrough." };
+        var still = new Option<bool>("--still") { Description = "With --seconds: give no input, as to an intro that plays by itself." };
         var phases = new Option<bool>("--load-phases") { Description = "List where the load spent its time." };
         var allocations = new Option<bool>("--allocations") { Description = "List who allocated during play, and in which phase of a frame." };
         var load = new Option<bool>("--load")
         {
             Description = "With --window: count what a frame draws instead of timing it, and print it as a drawing program's options.",
         };
-        var command = new Command("bench", "Time a scene. The last line is JSON.") { scene, window, tour, seconds, phases, allocations, load };
+        var command = new Command("bench", "Time a scene. The last line is JSON.") { scene, window, tour, seconds, still, phases, allocations, load };
         command.SetAction(parsed =>
         {
             using var shown = parsed.GetValue(window) ? new GameWindow() : null;
             LoadTimes.Enabled = parsed.GetValue(phases);
             profileAllocations = parsed.GetValue(allocations);
             shown?.CountingFragments = parsed.GetValue(load);
-            Run(parsed.GetValue(scene)!, shown, parsed.GetValue(tour), parsed.GetValue(seconds));
+            Run(parsed.GetValue(scene)!, shown, parsed.GetValue(tour), parsed.GetValue(seconds), parsed.GetValue(still));
             foreach (string error in Log.Errors)
                 Console.Error.WriteLine(error);
             return Log.ErrorCount == 0 ? 0 : 1;
@@ -42,7 +46,7 @@ static class BenchCommand
 
     static bool profileAllocations;
 
-    static void Run(string scene, GameWindow? window, bool tour, float seconds)
+    static void Run(string scene, GameWindow? window, bool tour, float seconds, bool still)
     {
         Stage.Begin();
         var watch = Stopwatch.StartNew();
@@ -70,9 +74,11 @@ static class BenchCommand
         else if (seconds <= 0 && Playthrough.All.Find(candidate => candidate.Benchmarks == scene) is { } playthrough)
             playthrough.Run(playthrough.Seeds[0]);
         else
-            PlayAtRandom(seconds > 0 ? seconds : UsualSeconds);
+            Play(scene, seconds > 0 ? seconds : UsualSeconds, times, still ? null : new RandomInput(1));
         Stage.Stepped -= times.Note;
 
+        if (times.Reopened > 0)
+            report["reopened"] = times.Reopened;
         report["simMsP50"] = Percentile(times.Simulated, 0.5);
         report["simMsP99"] = Percentile(times.Simulated, 0.99);
         report["allocBytesPerFrame"] = times.Allocated / Math.Max(times.Simulated.Count, 1);
@@ -117,12 +123,23 @@ static class BenchCommand
         Console.WriteLine($"load: {load.AsArguments()}");
     }
 
-    static void PlayAtRandom(float seconds)
+    /// <summary>
+    /// Random input, or none, until that many seconds of the scene's own frames are timed. One that it takes elsewhere
+    /// (an intro that ends, a menu's way out) is opened again, so that the figures are the scene's and not the next one's;
+    /// the frames after each opening are warm-up, as the first are.
+    /// </summary>
+    static void Play(string scene, float seconds, Times times, RandomInput? input)
     {
-        var input = new RandomInput(1);
-        for (int frame = -WarmUpFrames; frame < seconds / Stage.FrameSeconds; frame++)
+        int wanted = (int)(seconds / Stage.FrameSeconds);
+        for (int step = 0; times.Simulated.Count < wanted && step < MostStepsForEachTimed * (wanted + WarmUpFrames); step++)
         {
-            input.Feed();
+            if (Scenes.Active.Name != scene)
+            {
+                times.Reopened++;
+                Scenes.Open(scene);
+            }
+
+            input?.Feed();
             Stage.Step();
         }
     }
@@ -156,6 +173,9 @@ static class BenchCommand
         public long Allocated { get; private set; }
         public long DrawAllocated { get; private set; }
         public Viewpoint? Viewpoint { get; set; }
+
+        /// <summary>Times the scene was opened again after it had gone on to another.</summary>
+        public int Reopened { get; set; }
 
         public void Note()
         {
