@@ -126,12 +126,17 @@ public partial class FirstPersonPlayer(ControllerType device) : MenuPlayer(devic
         Until($"{name} is taken", () => thing is ItemInteractable ? R.inventory.EquippedItem == thing && !R.inventory.isBusy : !thing.SceneObject.IsActive, 2);
     }
 
-    /// <summary>Swaps through the carried items to this one; null is the empty hand.</summary>
+    /// <summary>Swaps through the carried items to this one, the shorter way round; null is the empty hand.</summary>
     public void Equip(string? item)
     {
+        // The empty hand comes after the last item. A touch screen has no button to swap back outside the wheel.
+        var slots = R.inventory.items.Count + 1;
+        int Slot(string? name) => name == null ? slots - 1 : R.inventory.items.FindIndex(carried => carried.SceneObject.Name == name);
+        var (from, to) = (Slot(Holding), Slot(item));
+        var back = to >= 0 && from >= 0 && Device != ControllerType.Touch && (from - to + slots) % slots < (to - from + slots) % slots;
         for (var swap = 0; swap <= R.inventory.items.Count && Holding != item; swap++)
         {
-            Tap(HouseButton.Swap);
+            Tap(back ? HouseButton.SwapBack : HouseButton.Swap);
             UntilHandIsStill();
         }
         Expect($"the hand holds {item ?? "nothing"}", Holding == item);
