@@ -13,6 +13,7 @@ sealed class DeskHands : Hands
         [HouseButton.Drop] = Key.G,
         [HouseButton.Items] = Key.Tab,
         [HouseButton.Swap] = Key.Digit2,
+        [HouseButton.SwapBack] = Key.Digit1,
         [HouseButton.Pause] = Key.Escape,
         [HouseButton.PeekLeft] = Key.Q,
         [HouseButton.PeekRight] = Key.R,

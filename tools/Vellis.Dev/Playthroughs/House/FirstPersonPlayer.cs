@@ -10,6 +10,7 @@ public partial class FirstPersonPlayer(ControllerType device) : MenuPlayer(devic
     const float FastestTurn = 6;
 
     pReferences? references;
+    int reaching;
 
     public Hands Hands { get; } = Hands.For(device);
 
@@ -91,7 +92,30 @@ public partial class FirstPersonPlayer(ControllerType device) : MenuPlayer(devic
     {
         Ready(holding);
         Approach(thing);
+
+        // A long walk there may have put something else in hand.
+        if (Holding != holding && (holding != null || R.interactionSystem.SelfUsableItem != null))
+        {
+            Ready(holding);
+            Approach(thing);
+        }
         Tap(HouseButton.Use);
+    }
+
+    /// <summary>Whether the player has hold of something, or is on the way to take hold of it, with the hand made ready for it.</summary>
+    protected bool IsReaching => reaching > 0;
+
+    void Reaching(Action action)
+    {
+        reaching++;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            reaching--;
+        }
     }
 
     /// <summary>Picks up an item or a collectable.</summary>
@@ -102,12 +126,17 @@ public partial class FirstPersonPlayer(ControllerType device) : MenuPlayer(devic
         Until($"{name} is taken", () => thing is ItemInteractable ? R.inventory.EquippedItem == thing && !R.inventory.isBusy : !thing.SceneObject.IsActive, 2);
     }
 
-    /// <summary>Swaps through the carried items to this one; null is the empty hand.</summary>
+    /// <summary>Swaps through the carried items to this one, the shorter way round; null is the empty hand.</summary>
     public void Equip(string? item)
     {
+        // The empty hand comes after the last item. A touch screen has no button to swap back outside the wheel.
+        var slots = R.inventory.items.Count + 1;
+        int Slot(string? name) => name == null ? slots - 1 : R.inventory.items.FindIndex(carried => carried.SceneObject.Name == name);
+        var (from, to) = (Slot(Holding), Slot(item));
+        var back = to >= 0 && from >= 0 && Device != ControllerType.Touch && (from - to + slots) % slots < (to - from + slots) % slots;
         for (var swap = 0; swap <= R.inventory.items.Count && Holding != item; swap++)
         {
-            Tap(HouseButton.Swap);
+            Tap(back ? HouseButton.SwapBack : HouseButton.Swap);
             UntilHandIsStill();
         }
         Expect($"the hand holds {item ?? "nothing"}", Holding == item);
@@ -137,7 +166,7 @@ public partial class FirstPersonPlayer(ControllerType device) : MenuPlayer(devic
     }
 
     /// <summary>Takes hold of a door or a drawer and walks, ahead to push or back to pull, until it has gone far enough.</summary>
-    public void Drag(string name, bool pull, Func<bool> farEnough, float seconds = 4)
+    public void Drag(string name, bool pull, Func<bool> farEnough, float seconds = 4) => Reaching(() =>
     {
         Ready(null);
         var thing = Thing(name);
@@ -145,7 +174,7 @@ public partial class FirstPersonPlayer(ControllerType device) : MenuPlayer(devic
         WalkTo((AimPoint(thing) + front * 1.1f) with { Y = Position.Y });
         Approach(thing);
         Gripping(() => Until($"{name} has moved", farEnough, seconds, () => Hands.Move(pull ? -Vector2.UnitY : Vector2.UnitY)));
-    }
+    });
 
     void Gripping(Action meanwhile)
     {

@@ -1,7 +1,7 @@
 namespace Vellis.Dev;
 
 /// <summary>What the house's player can press. Each has a key, a pad button and a touch button of this name.</summary>
-public enum HouseButton { Use, Jump, Crouch, Drop, Items, Swap, Pause, PeekLeft, PeekRight, Behind, Leave }
+public enum HouseButton { Use, Jump, Crouch, Drop, Items, Swap, SwapBack, Pause, PeekLeft, PeekRight, Behind, Leave }
 
 /// <summary>One way of holding the controls. What is fed in shows in the next frame.</summary>
 public abstract class Hands

@@ -13,6 +13,7 @@ sealed class PadHands : Hands
         [HouseButton.Drop] = PadButton.Down,
         [HouseButton.Items] = PadButton.Y,
         [HouseButton.Swap] = PadButton.Right,
+        [HouseButton.SwapBack] = PadButton.Left,
         [HouseButton.Pause] = PadButton.Start,
         [HouseButton.PeekLeft] = PadButton.LeftBumper,
         [HouseButton.PeekRight] = PadButton.RightBumper,

@@ -71,6 +71,7 @@ sealed class TouchHands : Hands
         HouseButton.Use => ["Take", "Use", "Grab"],
         HouseButton.Items => ["Close wheel", "Items"],
         HouseButton.Swap => ["Turn right", "Swap"],
+        HouseButton.SwapBack => ["Turn left"],
         HouseButton.Pause => ["Close page", "Pause"],
         HouseButton.PeekLeft => ["Peek left"],
         HouseButton.PeekRight => ["Peek right"],

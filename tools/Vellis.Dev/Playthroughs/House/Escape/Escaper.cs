@@ -14,6 +14,7 @@ public sealed partial class Escaper(ControllerType device, Foe? foe = null) : Wa
 
     public void Read(string page) => Persevere(() =>
     {
+        StockUp();
         Use(page);
         Expect($"{page} has its words", Find<UiText>("Text").Text.Length > 80);
         Step($"reads {page}");
@@ -28,6 +29,8 @@ public sealed partial class Escaper(ControllerType device, Foe? foe = null) : Wa
             if (Carries(item))
                 return;
 
+            StockUp();
+            MakeRoom();
             if (Thing(item).GetInParents<CabinetsInteractable>() is { } drawer)
                 Open(drawer);
             Take(item);
@@ -116,6 +119,9 @@ public sealed partial class Escaper(ControllerType device, Foe? foe = null) : Wa
         Until("the player is on the drive", () => Position.Z < -5 && !IsFree, seconds: 8, () => Hands.Move(Vector2.UnitY));
         Hands.Move(Vector2.Zero);
     }
+
+    // The showroom's bottle is for the glass.
+    protected override bool IsSpare(ThrowableItem item) => item.SceneObject.Name != "Showroom bottle";
 
     static CabinetsInteractable Cover(string vent) => SceneObject.Find(vent)!.GetInChildren<CabinetsInteractable>()!;
 

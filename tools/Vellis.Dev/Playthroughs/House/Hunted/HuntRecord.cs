@@ -42,6 +42,7 @@ public sealed class HuntRecord
     readonly Queue<(float At, Vector3 Vellis, Vector3 Player)> recent = new();
     pReferences? body;
     Detectable.SightDetectable? eyes;
+    readonly List<Throw> throws = [];
 
     /// <summary>A player struck before they ever hid has been out of hiding for ever.</summary>
     public static readonly JsonSerializerOptions Json = new()
@@ -63,8 +64,22 @@ public sealed class HuntRecord
     public string ToJson(bool escaped)
     {
         var played = (float.IsNaN(endedAt) ? Clock.Time : endedAt) - (float.IsNaN(startedAt) ? 0 : startedAt);
-        return JsonSerializer.Serialize(new { escaped, minutes = played / 60, deaths, found, warnings, causes, trace }, Json);
+        return JsonSerializer.Serialize(new
+        {
+            escaped,
+            minutes = played / 60,
+            deaths,
+            found,
+            warnings,
+            causes,
+            throws = throws.Select(t => new { at = t.At / 60, t.Room, t.Before, t.After, t.VellisFrom, t.PlayerFrom, missedBy = Vector3.Distance(t.Meant, t.Landed), t.ReachedIn, t.FoundIn }),
+            trace,
+        }, Json);
     }
+
+    /// <summary>The player has thrown something to draw the Vellis: the record follows whether it went to look.</summary>
+    public void Thrown(ThrowableItem item, Vector3 meant) =>
+        throws.Add(new Throw(item, Clock.Time, RoomOf(item.Transform.Position), truth.IsAwake ? truth.Activity : "asleep") { Meant = meant });
 
     void Measure()
     {
@@ -106,7 +121,32 @@ public sealed class HuntRecord
             lastSeenAt = Clock.Time;
         }
         Trace(meter, seen, wounded || died, died);
+        Follow(meter.Transform.Position, seen && !wasSeen);
         wasSeen = seen;
+    }
+
+    // Where each throw came down, what the Vellis was about then, whether it came to the place within half a minute, and
+    // whether it found the player in that time all the same.
+    void Follow(Vector3 player, bool found)
+    {
+        foreach (var t in throws)
+        {
+            var since = Clock.Time - t.At;
+            if (since > Heeding)
+                continue;
+            if (found && t.FoundIn < 0)
+                t.FoundIn = since;
+            if (since < Landing || !t.Item.Exists())
+                continue;
+            if (float.IsNaN(t.VellisFrom))
+            {
+                (t.Landed, t.Room) = (t.Item.Transform.Position, RoomOf(t.Item.Transform.Position));
+                (t.VellisFrom, t.PlayerFrom) = (Vector3.Distance(truth.Position, t.Landed), Vector3.Distance(player, t.Landed));
+                t.After = truth.IsAwake ? truth.Activity : "asleep";
+            }
+            if (t.ReachedIn < 0 && Vector3.Distance(truth.Position, t.Landed) < Reach)
+                t.ReachedIn = since;
+        }
     }
 
     // What the Vellis was about when the player died, whether it had just thrown their hiding place over, and whether the
@@ -188,6 +228,24 @@ public sealed class HuntRecord
 
     static string Nearest<T>(Vector3 place) where T : Component =>
         SceneObject.FindComponents<T>().MinBy(c => Vector3.Distance(c.Transform.Position, place))?.SceneObject.Name ?? "";
+
+    const float Landing = 1.5f;
+    const float Heeding = 30;
+
+    sealed class Throw(ThrowableItem item, float at, string room, string before)
+    {
+        public ThrowableItem Item { get; } = item;
+        public float At { get; } = at;
+        public string Room { get; set; } = room;
+        public string Before { get; } = before;
+        public string After { get; set; } = "";
+        public Vector3 Meant { get; init; }
+        public Vector3 Landed { get; set; }
+        public float VellisFrom { get; set; } = float.NaN;
+        public float PlayerFrom { get; set; } = float.NaN;
+        public float ReachedIn { get; set; } = -1;
+        public float FoundIn { get; set; } = -1;
+    }
 
     sealed record Sighting(float At, string Room, float Distance, float Lit, string Player, string Vellis, float Warned)
     {

@@ -48,6 +48,9 @@ public sealed class Perceiver : Foe, IDisposable
     public float LastSeen { get; private set; } = float.NegativeInfinity;
     public float LastHeard { get; private set; } = float.NegativeInfinity;
 
+    /// <summary>When its footsteps were last heard: ticking alone may come from where it stands still.</summary>
+    public float StepsHeardAt { get; private set; } = float.NegativeInfinity;
+
     /// <summary>Seconds since it was last seen or heard.</summary>
     public float SinceNoticed => Clock.Time - MathF.Max(LastSeen, LastHeard);
 
@@ -161,6 +164,8 @@ public sealed class Perceiver : Foe, IDisposable
                 continue;
             if (!name.Contains("tick") && !name.Contains("step") && !name.Contains("breath"))
                 voiceHeardAt = Clock.Time;
+            if (name.Contains("step"))
+                StepsHeardAt = Clock.Time;
 
             // Its static says that it is near, though not where.
             if (sound.Source.Spatial < 0.5f)
@@ -248,7 +253,13 @@ public sealed class Perceiver : Foe, IDisposable
     static float Light(Vector3 point)
     {
         var ambient = Atmosphere.Current.AmbientColor * Atmosphere.Current.AmbientIntensity;
-        var total = (ambient.R + ambient.G + ambient.B) / 3;
+        return (ambient.R + ambient.G + ambient.B) / 3 + Lamplight(point);
+    }
+
+    /// <summary>What the lamps, the fires and the lighter add to the ambient light there: how a player tells that they stand in the dark.</summary>
+    internal static float Lamplight(Vector3 point)
+    {
+        var total = 0f;
         foreach (var light in Engine.Light.All)
         {
             var offset = point - light.Transform.Position;

@@ -6,7 +6,7 @@ namespace Vellis.Dev;
 /// A player who minds the Vellis. Every walk keeps out of its way, gets out of traps, carries on after a death, and ends only
 /// once there is time to do something there. Wrap what takes longer than that in <see cref="Persevere"/>.
 /// </summary>
-public class WaryPlayer(ControllerType device, Foe? foe = null) : FirstPersonPlayer(device)
+public partial class WaryPlayer(ControllerType device, Foe? foe = null) : FirstPersonPlayer(device)
 {
     const float Patience = 900;
     const float LookAhead = 5;
@@ -35,14 +35,21 @@ public class WaryPlayer(ControllerType device, Foe? foe = null) : FirstPersonPla
         for (var deadline = Clock.RealTime + Patience; Clock.RealTime < deadline;)
         {
             Recover();
+            Arm(goal);
             var isThere = base.WalkTo(goal, seconds,
                 () => IsHeldUp || unless?.Invoke() == true || Evades && (Vellis.Bars(Position, goal, LookAhead) || Vellis.Creeps));
             if (unless?.Invoke() == true)
                 return false;
             if (isThere && (!Evades || HasTime))
                 return true;
-            if (!IsHeldUp)
-                ShakeOff(goal);
+            if (IsHeldUp)
+                continue;
+
+            // The bottle sends it elsewhere, and the way is free once it has turned to go and look; hiding covers a guess
+            // that was wrong.
+            if (ThrowBottle(goal) != null && TryUntil(() => IsHeldUp || !Vellis.Bars(Position, goal, LookAhead) && !Vellis.Creeps, seconds: 4))
+                continue;
+            ShakeOff(goal);
         }
         throw new PlaythroughException($"the Vellis never left the way to {goal} free");
     }
