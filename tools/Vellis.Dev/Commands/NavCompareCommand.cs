@@ -218,8 +218,8 @@ static class NavCompareCommand
         (int Found, float Length)[] theirs, List<double> ourMicros, List<double> theirMicros, double[] ourFastest, double[] theirFastest, Reference reference, int worstCount)
     {
         int count = pairs.Count;
-        int both = 0, onlyOurs = 0, neither = 0;
-        var onlyTheirs = new List<int>();
+        int both = 0, neither = 0;
+        var (onlyOurs, onlyTheirs) = (new List<int>(), new List<int>());
         var ratios = new List<(double Ratio, int Pair)>();
         for (int i = 0; i < count; i++)
         {
@@ -233,7 +233,7 @@ static class NavCompareCommand
             }
             else if (weReach)
             {
-                onlyOurs++;
+                onlyOurs.Add(i);
             }
             else if (theyReach)
             {
@@ -265,7 +265,7 @@ static class NavCompareCommand
         var text = new StringBuilder();
         text.AppendLine(Plain, $"{scene}: radius {settings.Radius} m, headroom {settings.Headroom} m, step {settings.StepHeight} m, slope {settings.MaxSlope}°, cells {cellSize} m; reference cells {ReferenceCellSize} m ({ready})");
         text.AppendLine(Plain, $"  build ms         ours {buildMs.Order().ElementAt(1),7:0.0}   reference {referenceAtOurs,7:0.0} at {cellSize} m, {referenceBuild:0.0} at {ReferenceCellSize} m");
-        text.AppendLine(Plain, $"  pairs            {count}: both reach {both}, neither {neither}, only ours {onlyOurs}, only the reference {onlyTheirs.Count}");
+        text.AppendLine(Plain, $"  pairs            {count}: both reach {both}, neither {neither}, only ours {onlyOurs.Count}, only the reference {onlyTheirs.Count}");
         if (ratios.Count > 0)
         {
             var worst = ratios[^1];
@@ -284,6 +284,9 @@ static class NavCompareCommand
         text.AppendLine(Plain, $"  wall clearance   least distance from a path's turns to a wall, median / 5th percentile / least: ours {Clearance(ourClearance)}   reference {Clearance(theirClearance)}");
         foreach (int i in onlyTheirs.Take(10))
             text.AppendLine(Plain, $"  only the reference reaches pair {i}: {Line(pairs[i].A, pairs[i].B)} ({ours[i].Status}, {theirs[i].Length:0.00} m)");
+
+        foreach (int i in onlyOurs.Take(10))
+            text.AppendLine(Plain, $"  only ours reaches pair {i}: {Line(pairs[i].A, pairs[i].B)} ({ours[i].Length:0.00} m; the reference: {(theirs[i].Found == 0 ? "partial" : "no path")})");
 
         foreach (var (ratio, pair) in Enumerable.Reverse(ratios).Take(worstCount))
             text.AppendLine(Plain, $"  longer by {ratio:0.000}: pair {pair}: {Line(pairs[pair].A, pairs[pair].B)}: {ours[pair].Length:0.00} m against {theirs[pair].Length:0.00} m");
