@@ -33,9 +33,10 @@ static class NavCompareCommand
         var keep = new Option<string?>("--keep") { Description = "Leave the exported triangles, settings and pairs in this folder." };
         var only = new Option<string?>("--path") { Description = "Answer just this pair, \"ax ay az bx by bz\", and print both paths." };
         var worst = new Option<int>("--worst") { Description = "List this many of the pairs where ours is longest against the reference's." };
+        var answers = new Option<string?>("--answers") { Description = "Write our answer to every pair to this file, so that two builds can be compared." };
         var command = new Command("navcompare", "Compare a scene's navigation mesh and its paths with the reference library's.")
         {
-            scene, pairs, seed, rounds, reference, keep, only, worst,
+            scene, pairs, seed, rounds, reference, keep, only, worst, answers,
         };
         command.SetAction(parsed =>
         {
@@ -47,7 +48,7 @@ static class NavCompareCommand
             }
 
             return Compare(parsed.GetRequiredValue(scene), program, parsed.GetValue(pairs), parsed.GetValue(seed),
-                Math.Max(parsed.GetValue(rounds), 1), parsed.GetValue(keep), parsed.GetValue(only), parsed.GetValue(worst));
+                Math.Max(parsed.GetValue(rounds), 1), parsed.GetValue(keep), parsed.GetValue(only), parsed.GetValue(worst), parsed.GetValue(answers));
         });
         return command;
     }
@@ -69,7 +70,7 @@ static class NavCompareCommand
         return null;
     }
 
-    static int Compare(string scene, string program, int count, int seed, int rounds, string? keep, string? only, int worstCount)
+    static int Compare(string scene, string program, int count, int seed, int rounds, string? keep, string? only, int worstCount, string? answers)
     {
         Stage.Begin();
         Scenes.Open(scene);
@@ -170,6 +171,9 @@ static class NavCompareCommand
             ourMicros.Add(ourTicks * 1e6 / Stopwatch.Frequency / count);
             theirMicros.Add(theirNs / 1e3 / count);
         }
+
+        if (answers is not null)
+            File.WriteAllLines(answers, ourResults.Select((answer, i) => string.Create(Plain, $"{i} {answer.Status} {answer.Length:R} {Corners(answer.Corners)}")));
 
         Report(scene, settings, grid.CellSize, ready, buildMs, referenceAtOurs, referenceBuild, pairs, ourResults, theirResults,
             ourMicros, theirMicros, ourLeast, theirLeast, reference, worstCount);
