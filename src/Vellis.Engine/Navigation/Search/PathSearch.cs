@@ -31,7 +31,7 @@ sealed class PathSearch
     /// </summary>
     readonly record struct Bend(int Step, Vector2 Point, float Length);
 
-    readonly PriorityQueue<int, float> open = new(1024);
+    readonly StepQueue open = new(1024);
     readonly List<NavPortal> since = new(256);
     readonly List<int> sinceSteps = new(256);
     Step[] steps = new Step[4096];
