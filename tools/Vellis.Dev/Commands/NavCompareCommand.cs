@@ -33,9 +33,10 @@ static class NavCompareCommand
         var keep = new Option<string?>("--keep") { Description = "Leave the exported triangles, settings and pairs in this folder." };
         var only = new Option<string?>("--path") { Description = "Answer just this pair, \"ax ay az bx by bz\", and print both paths." };
         var worst = new Option<int>("--worst") { Description = "List this many of the pairs where ours is longest against the reference's." };
+        var answers = new Option<string?>("--answers") { Description = "Write our answer to every pair to this file, so that two builds can be compared." };
         var command = new Command("navcompare", "Compare a scene's navigation mesh and its paths with the reference library's.")
         {
-            scene, pairs, seed, rounds, reference, keep, only, worst,
+            scene, pairs, seed, rounds, reference, keep, only, worst, answers,
         };
         command.SetAction(parsed =>
         {
@@ -47,7 +48,7 @@ static class NavCompareCommand
             }
 
             return Compare(parsed.GetRequiredValue(scene), program, parsed.GetValue(pairs), parsed.GetValue(seed),
-                Math.Max(parsed.GetValue(rounds), 1), parsed.GetValue(keep), parsed.GetValue(only), parsed.GetValue(worst));
+                Math.Max(parsed.GetValue(rounds), 1), parsed.GetValue(keep), parsed.GetValue(only), parsed.GetValue(worst), parsed.GetValue(answers));
         });
         return command;
     }
@@ -69,7 +70,7 @@ static class NavCompareCommand
         return null;
     }
 
-    static int Compare(string scene, string program, int count, int seed, int rounds, string? keep, string? only, int worstCount)
+    static int Compare(string scene, string program, int count, int seed, int rounds, string? keep, string? only, int worstCount, string? answers)
     {
         Stage.Begin();
         Scenes.Open(scene);
@@ -171,6 +172,9 @@ static class NavCompareCommand
             theirMicros.Add(theirNs / 1e3 / count);
         }
 
+        if (answers is not null)
+            File.WriteAllLines(answers, ourResults.Select((answer, i) => string.Create(Plain, $"{i} {answer.Status} {answer.Length:R} {Corners(answer.Corners)}")));
+
         Report(scene, settings, grid.CellSize, ready, buildMs, referenceAtOurs, referenceBuild, pairs, ourResults, theirResults,
             ourMicros, theirMicros, ourLeast, theirLeast, reference, worstCount);
         if (keep is null)
@@ -218,8 +222,8 @@ static class NavCompareCommand
         (int Found, float Length)[] theirs, List<double> ourMicros, List<double> theirMicros, double[] ourFastest, double[] theirFastest, Reference reference, int worstCount)
     {
         int count = pairs.Count;
-        int both = 0, onlyOurs = 0, neither = 0;
-        var onlyTheirs = new List<int>();
+        int both = 0, neither = 0;
+        var (onlyOurs, onlyTheirs) = (new List<int>(), new List<int>());
         var ratios = new List<(double Ratio, int Pair)>();
         for (int i = 0; i < count; i++)
         {
@@ -233,7 +237,7 @@ static class NavCompareCommand
             }
             else if (weReach)
             {
-                onlyOurs++;
+                onlyOurs.Add(i);
             }
             else if (theyReach)
             {
@@ -265,7 +269,7 @@ static class NavCompareCommand
         var text = new StringBuilder();
         text.AppendLine(Plain, $"{scene}: radius {settings.Radius} m, headroom {settings.Headroom} m, step {settings.StepHeight} m, slope {settings.MaxSlope}°, cells {cellSize} m; reference cells {ReferenceCellSize} m ({ready})");
         text.AppendLine(Plain, $"  build ms         ours {buildMs.Order().ElementAt(1),7:0.0}   reference {referenceAtOurs,7:0.0} at {cellSize} m, {referenceBuild:0.0} at {ReferenceCellSize} m");
-        text.AppendLine(Plain, $"  pairs            {count}: both reach {both}, neither {neither}, only ours {onlyOurs}, only the reference {onlyTheirs.Count}");
+        text.AppendLine(Plain, $"  pairs            {count}: both reach {both}, neither {neither}, only ours {onlyOurs.Count}, only the reference {onlyTheirs.Count}");
         if (ratios.Count > 0)
         {
             var worst = ratios[^1];
@@ -284,6 +288,9 @@ static class NavCompareCommand
         text.AppendLine(Plain, $"  wall clearance   least distance from a path's turns to a wall, median / 5th percentile / least: ours {Clearance(ourClearance)}   reference {Clearance(theirClearance)}");
         foreach (int i in onlyTheirs.Take(10))
             text.AppendLine(Plain, $"  only the reference reaches pair {i}: {Line(pairs[i].A, pairs[i].B)} ({ours[i].Status}, {theirs[i].Length:0.00} m)");
+
+        foreach (int i in onlyOurs.Take(10))
+            text.AppendLine(Plain, $"  only ours reaches pair {i}: {Line(pairs[i].A, pairs[i].B)} ({ours[i].Length:0.00} m; the reference: {(theirs[i].Found == 0 ? "partial" : "no path")})");
 
         foreach (var (ratio, pair) in Enumerable.Reverse(ratios).Take(worstCount))
             text.AppendLine(Plain, $"  longer by {ratio:0.000}: pair {pair}: {Line(pairs[pair].A, pairs[pair].B)}: {ours[pair].Length:0.00} m against {theirs[pair].Length:0.00} m");

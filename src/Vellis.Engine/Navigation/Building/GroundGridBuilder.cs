@@ -178,11 +178,59 @@ sealed class GroundGridBuilder
         float near = (least + 2) * (least + 2);
         grid.Obstacles = new Vector2[cells.Length];
         grid.Radius = settings.Radius;
+        float radius = settings.Radius / grid.CellSize;
+        var kept = new bool[cells.Length];
+        for (int cell = 0; cell < cells.Length; cell++)
+            kept[cell] = usable[cell] && distance[cell] >= enough && (distance[cell] >= radius * radius || HasRoom(cell, radius, nearest, distance));
+
         for (int cell = 0; cell < cells.Length; cell++)
         {
-            usable[cell] &= distance[cell] >= enough;
+            usable[cell] = kept[cell];
             grid.Obstacles[cell] = distance[cell] <= near ? grid.ToWorld(nearest[cell].X, 0, nearest[cell].Y).XZ : new Vector2(float.NaN);
         }
+    }
+
+    /// <summary>
+    /// Whether a cell whose middle is nearer than the radius to what is in the way still holds a point that keeps the
+    /// radius from it and from what lies nearest to the cells around. Moving away from one side of a narrow gap moves towards
+    /// the other: a gap narrower than the walker closes, however its cells fall, and one as wide stays open.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    bool HasRoom(int cell, float radius, Vector2[] nearest, float[] distance)
+    {
+        var cells = grid.Cells;
+        Span<Vector2> around = stackalloc Vector2[9];
+        int count = 0;
+        around[count++] = nearest[cell];
+        for (int side = 0; side < 4; side++)
+        {
+            int next = cells[cell].Next[side];
+            if (next == None)
+                continue;
+
+            if (distance[next] != float.MaxValue)
+                around[count++] = nearest[next];
+
+            int corner = cells[next].Next[(side + 1) & 3];
+            if (corner != None && distance[corner] != float.MaxValue)
+                around[count++] = nearest[corner];
+        }
+
+        // Points a quarter of a cell apart are tried, so the radius may be missed by up to an eighth of a cell.
+        const float Slack = 0.15f;
+        float least = (radius - Slack) * (radius - Slack);
+        for (int step = 0; step < 25; step++)
+        {
+            var at = new Vector2(cells[cell].X + 0.5f + (step % 5 - 2) * 0.25f, cells[cell].Z + 0.5f + (step / 5 - 2) * 0.25f);
+            bool isClear = true;
+            foreach (var point in around[..count])
+                isClear &= Vector2.DistanceSquared(at, point) >= least;
+
+            if (isClear)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Notes what is in the way on a cell's sides and corners.</summary>

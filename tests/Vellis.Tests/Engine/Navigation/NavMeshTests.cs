@@ -132,9 +132,16 @@ public sealed class NavMeshTests : WorldTest
     [InlineData(0.72f, 0.037f, true)]
     [InlineData(0.72f, 0.05f, true)]
     [InlineData(0.72f, 0.081f, true)]
+    [InlineData(0.7f, 0.013f, true)]
+    [InlineData(0.7f, 0.05f, true)]
     [InlineData(0.58f, 0f, false)]
     [InlineData(0.58f, 0.037f, false)]
     [InlineData(0.58f, 0.05f, false)]
+    [InlineData(0.64f, 0f, false)]
+    [InlineData(0.64f, 0.013f, false)]
+    [InlineData(0.64f, 0.03f, false)]
+    [InlineData(0.64f, 0.05f, false)]
+    [InlineData(0.64f, 0.081f, false)]
     public void AGapBetweenATableAndABoxIsOpenToWhoeverFitsWhereverTheCellsFall(float gap, float offset, bool fits)
     {
         // A table on one side and a box on the other close the room, but for the gap between them.
