@@ -66,7 +66,6 @@ static class Landmarks
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Record(NavPolygon polygon, Sightline line, int index)
     {
         for (int corner = 0; corner < 4; corner++)
