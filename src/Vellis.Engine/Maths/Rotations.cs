@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vellis.Engine;
 
 /// <summary>Rotations in degrees. In <c>a * b</c>, b turns first; <c>rotation * vector</c> turns the vector.</summary>
@@ -27,6 +29,7 @@ public static class Rotations
     }
 
     /// <summary>Turns about Z, then X, then Y.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Quaternion Euler(float x, float y, float z) =>
         Quaternion.CreateFromYawPitchRoll(y * Scalar.ToRadians, x * Scalar.ToRadians, z * Scalar.ToRadians);
 

@@ -74,6 +74,7 @@ sealed class GroundGrid(Vector2 origin, float cellSize, int width, int depth)
     }
 
     /// <summary>Adds the cells on which someone of the given size would touch a box.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public List<int> CellsTouching(NavBox box, float height, float radius, List<int> found)
     {
         var min = ToCells(box.Center - box.Reach - new Vector3(radius, height, radius));
@@ -93,6 +94,7 @@ sealed class GroundGrid(Vector2 origin, float cellSize, int width, int depth)
     }
 
     /// <summary>Whether a fair part of the ground lies above other ground.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool HasStoreys()
     {
         int stacked = 0;
@@ -166,6 +168,7 @@ sealed class GroundGrid(Vector2 origin, float cellSize, int width, int depth)
     /// The cell nearest to a point within a range. Height above the ground counts times <paramref name="heightWeight"/>,
     /// so that a small weight finds the floor under someone's chest.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Nearest(Vector3 point, float range, float heightWeight)
     {
         var at = ToCells(point);

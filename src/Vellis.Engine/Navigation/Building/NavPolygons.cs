@@ -49,6 +49,7 @@ sealed class NavPolygons
     public List<NavPolygon> Wholes { get; } = [];
 
     /// <summary>Makes the ground under some boxes anew, leaving out what the obstacles cover.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Recarve(List<NavBox> changed, List<NavBox> obstacles)
     {
         var touched = new List<NavPolygon>();
@@ -99,6 +100,7 @@ sealed class NavPolygons
     }
 
     /// <summary>Every polygon that can be reached from one. The list is good until the mesh changes.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public List<NavPolygon> IslandOf(NavPolygon start)
     {
         if (start.Island >= firstFreshIsland && islands.TryGetValue(start.Island, out var known))
@@ -154,6 +156,7 @@ sealed class NavPolygons
         return grid.CellsTouching(box, settings.Headroom, settings.Radius, covered);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Release(NavPolygon whole)
     {
         var cells = grid.Cells;
@@ -164,6 +167,7 @@ sealed class NavPolygons
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Cover(NavPolygon whole)
     {
         var cells = grid.Cells;
@@ -179,6 +183,7 @@ sealed class NavPolygons
     }
 
     /// <summary>The polygon that reaches east from a cell as far as it can, and then north.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     NavPolygon Grow(int first, NavPolygon? whole)
     {
         var cells = grid.Cells;
@@ -206,6 +211,7 @@ sealed class NavPolygons
     bool Fits(int cell, NavPolygon polygon) =>
         cell != None && free[cell] && wholeOf[cell] == polygon.Whole && grid.Cells[cell].Area == grid.Cells[polygon.FirstCell].Area;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool RowFits(int row, NavPolygon polygon)
     {
         var cells = grid.Cells;
@@ -221,6 +227,7 @@ sealed class NavPolygons
     /// <summary>
     /// Goes once round a polygon's border, anticlockwise, and notes each run of cells that opens into one neighbour.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Link(NavPolygon polygon)
     {
         var cells = grid.Cells;

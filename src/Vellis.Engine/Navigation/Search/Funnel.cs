@@ -8,6 +8,7 @@ static class Funnel
     /// <summary>
     /// Fills <paramref name="corners"/> from start to end, through the route's portals from <paramref name="first"/> on.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Pull(GroundGrid grid, Vector3 start, List<NavPortal> route, int first, Vector3 end, List<Vector3> corners)
     {
         corners.Clear();
@@ -27,6 +28,7 @@ static class Funnel
     }
 
     /// <summary>The length, seen from above, of the taut string from start to end through all of a route's portals.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Length(Vector2 start, List<NavPortal> route, Vector2 end)
     {
         float length = 0;
@@ -41,6 +43,7 @@ static class Funnel
     /// The next corner of the string after a bend, looking from the portal <paramref name="first"/> on, and the number of the
     /// portal whose end it is; the count of portals when the string runs straight on to the end.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static int NextCorner(Vector2 bend, List<NavPortal> route, int first, Vector2 end, out Vector2 corner)
     {
         var (left, right) = (bend, bend);

@@ -66,6 +66,7 @@ static class Landmarks
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Record(NavPolygon polygon, Sightline line, int index)
     {
         for (int corner = 0; corner < 4; corner++)

@@ -42,6 +42,7 @@ sealed class PathSearch
     bool hasGoal;
 
     /// <summary>Fills <paramref name="route"/> with the portals from one polygon to another on the same island.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Find(NavPolygon first, Vector2 start, NavPolygon last, Vector2 end, List<NavPortal> route)
     {
         route.Clear();
@@ -79,6 +80,7 @@ sealed class PathSearch
     /// Fills <paramref name="route"/> with the portals that the straight line between two points crosses, and gives true, when
     /// it goes through nothing but portals: then it is the shortest way, and no search is needed.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static bool Straight(NavPolygon first, Vector2 start, NavPolygon last, Vector2 end, List<NavPortal> route)
     {
         var direction = end - start;
@@ -166,6 +168,7 @@ sealed class PathSearch
             Offer(portal, None, new Sightline(start, 0, portal.Left, portal.Right), new Bend(None, start, 0));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool Expand(int index)
     {
         var (portal, previous, line, lengths, from) = steps[index];
@@ -203,6 +206,7 @@ sealed class PathSearch
     /// The taut string from a step's last bend through the portals since then and one more; <paramref name="from"/> becomes
     /// its new last bend.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Sightline LayAgain(int index, ref Bend from, NavPortal next)
     {
         since.Clear();
@@ -266,6 +270,7 @@ sealed class PathSearch
         return new Sightline(around, line.LengthTo(corner) + Vector2.Distance(corner, around), around, around);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Offer(NavPortal portal, int previous, in Sightline line, Bend lastBend)
     {
         var middle = (portal.Left + portal.Right) / 2;

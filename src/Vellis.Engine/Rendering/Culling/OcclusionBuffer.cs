@@ -50,6 +50,7 @@ public sealed class OcclusionBuffer
     /// <summary>Whether the front of any of these world-space triangles, which may have been drawn themselves, covers a pixel.</summary>
     public bool ShowsAny(ReadOnlySpan<Vector3> corners) => Scan(corners, toClip, Pass.FindSurface);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool Scan(ReadOnlySpan<Vector3> corners, in Matrix4x4 matrix, Pass pass)
     {
         Span<Vector4> triangle = stackalloc Vector4[3];
@@ -131,6 +132,7 @@ public sealed class OcclusionBuffer
     }
 
     /// <summary>Draws a triangle or, in the other passes, returns whether any of it is in front of what has been drawn.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool Scan(Vector3 a, Vector3 b, Vector3 c, Pass pass)
     {
         // Fronts run clockwise on the screen, which makes this positive.
