@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Vellis.Engine;
@@ -6,6 +7,9 @@ namespace Vellis.Engine;
 public static class Assets
 {
     static readonly Dictionary<(string Folder, string Name), Asset> loaded = [];
+
+    // Asked for every asset that content names, and for every material of every cached mesh: reflection finds it slowly.
+    static readonly ConcurrentDictionary<Type, AssetFolderAttribute?> folders = [];
 
     public static T Load<T>(string name) where T : Asset => (T)Load(typeof(T), name, null);
 
@@ -53,7 +57,8 @@ public static class Assets
     }
 
     static AssetFolderAttribute FolderOf(Type type, ContentNode? at) =>
-        type.GetCustomAttribute<AssetFolderAttribute>() ?? throw Fail(at, $"a {type.Name} has no folder, and must be written in place");
+        folders.GetOrAdd(type, static type => type.GetCustomAttribute<AssetFolderAttribute>())
+        ?? throw Fail(at, $"a {type.Name} has no folder, and must be written in place");
 
     static ContentException Fail(ContentNode? at, string reason) => at?.Error(reason) ?? new ContentException(reason);
 }

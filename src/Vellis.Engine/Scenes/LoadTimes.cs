@@ -5,14 +5,14 @@ using System.Text;
 namespace Vellis.Engine;
 
 /// <summary>
-/// Where a scene's load spends its time, when asked: each phase's wall time and how much of it went to compiling code,
-/// and the slowest components' start-up callbacks by type. Off, it costs one test per callback.
+/// Where a scene's load spends its time, when asked: each phase's wall time, how much of it went to compiling code and
+/// what it allocated (which the collections that pause a load follow), and the slowest components' start-up callbacks by type. Off, it costs one test per callback.
 /// </summary>
 public static class LoadTimes
 {
     const int SlowestTypes = 16;
 
-    static readonly List<(string Name, double Ms, double JitMs)> phases = [];
+    static readonly List<(string Name, double Ms, double JitMs, long Bytes)> phases = [];
     static readonly Dictionary<(Type, string), (double Ms, int Count)> byType = [];
     static readonly HashSet<string> open = [];
 
@@ -55,8 +55,9 @@ public static class LoadTimes
         text.AppendLine($"{GC.CollectionCount(0),8} collections ({GC.CollectionCount(1)} of the middle generation, {GC.CollectionCount(2)} whole) paused {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms since the start, {GC.GetTotalAllocatedBytes() >> 20} MB allocated");
         text.AppendLine($"{BuildCache.Hits,8} results taken from the content cache, {BuildCache.Misses} built");
         // A phase met again, as the objects that a generator builds are, adds to the first.
-        foreach (var (name, ms, jit) in phases.GroupBy(phase => phase.Name).Select(same => (same.Key, same.Sum(phase => phase.Ms), same.Sum(phase => phase.JitMs))))
-            text.AppendLine($"{ms,8:0.0} ms {jit,7:0.0} compiling on this thread  {name}");
+        foreach (var (name, ms, jit, bytes) in phases.GroupBy(phase => phase.Name)
+                     .Select(same => (same.Key, same.Sum(phase => phase.Ms), same.Sum(phase => phase.JitMs), same.Sum(phase => phase.Bytes))))
+            text.AppendLine($"{ms,8:0.0} ms {jit,7:0.0} compiling on this thread {bytes / 1e6,7:0.0} MB allocated  {name}");
         foreach (var ((type, callback), (ms, count)) in byType.OrderByDescending(entry => entry.Value.Ms).Take(SlowestTypes))
             text.AppendLine($"{ms,8:0.0} ms  {count,5} x {type.Name}.{callback}");
         return text.ToString();
@@ -68,6 +69,7 @@ public static class LoadTimes
         readonly string? name;
         readonly long start;
         readonly TimeSpan jitStart;
+        readonly long allocatedStart;
 
         internal Phase(string? name)
         {
@@ -76,6 +78,7 @@ public static class LoadTimes
             this.name = name;
             start = Stopwatch.GetTimestamp();
             jitStart = JitInfo.GetCompilationTime(currentThread: true);
+            allocatedStart = GC.GetAllocatedBytesForCurrentThread();
         }
 
         public void Dispose()
@@ -83,7 +86,8 @@ public static class LoadTimes
             if (name is null)
                 return;
             open.Remove(name);
-            phases.Add((name, Stopwatch.GetElapsedTime(start).TotalMilliseconds, (JitInfo.GetCompilationTime(currentThread: true) - jitStart).TotalMilliseconds));
+            phases.Add((name, Stopwatch.GetElapsedTime(start).TotalMilliseconds, (JitInfo.GetCompilationTime(currentThread: true) - jitStart).TotalMilliseconds,
+                GC.GetAllocatedBytesForCurrentThread() - allocatedStart));
         }
     }
 }

@@ -34,16 +34,23 @@ public static partial class StoredFile
         if (Kind(path) is { } kind and not FileKind.Regular)
             throw new IOException($"it is not an ordinary file but {Describe(kind)}");
 
+        // The file is read straight into an array of its size, which is what is returned unless it has a byte-order mark
+        // or changes meanwhile: a content cache entry runs to megabytes, and a copy of each would double what a load
+        // allocates. A byte beyond the size it had shows that it is larger than it said.
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 0);
-        var bytes = new byte[Math.Min(stream.Length, mostBytes) + 1];
-        int length = 0;
-        for (int read; length < bytes.Length && (read = stream.Read(bytes, length, bytes.Length - length)) > 0;)
-            length += read;
-        if (length > mostBytes)
-            throw new IOException($"it is larger than {mostBytes / 1024} KB");
+        var bytes = new byte[Math.Min(stream.Length, mostBytes)];
+        int length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        Span<byte> beyond = stackalloc byte[1];
+        if (length == bytes.Length && stream.Read(beyond) == 1)
+        {
+            if (length == mostBytes)
+                throw new IOException($"it is larger than {mostBytes / 1024} KB");
+            bytes = [.. bytes, beyond[0]];
+            length++;
+        }
 
         int start = bytes.AsSpan(0, length).StartsWith("\uFEFF"u8) ? 3 : 0;
-        return bytes[start..length];
+        return start == 0 && length == bytes.Length ? bytes : bytes[start..length];
     }
 
     /// <summary>

@@ -1,12 +1,9 @@
-using System.Runtime.CompilerServices;
-
 namespace Vellis.Engine;
 
 /// <summary>A smooth curve through keys that never overshoots them: a value rests where it turns round or holds.</summary>
 static class Spline
 {
     /// <summary>The value between keys b and c. <paramref name="spans"/> holds the times from a to b, b to c and c to d.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Through(float a, float b, float c, float d, Vector3 spans, float progress)
     {
         float rise = c - b;

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Vellis.Engine;
 
 /// <summary>How a body differs from the standard one. All but the height and the angles are multipliers.</summary>
@@ -41,7 +39,6 @@ public sealed class Physique
     internal Vector3 Place(Bone bone) =>
         bone.Parent() is { } parent ? Place(parent) + Stretch(bone.Offset(), parent) : bone.Offset() * Legs * Scale;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal Vector3 Stretch(Vector3 offset, Bone bone) => Vector3.Transform(offset * Proportions(bone) * Scale, Lean(bone));
 
     internal Vector3 Proportions(Bone bone) => bone.LeftTwin() switch

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Vellis.Engine;
 
 /// <summary>Works out the turn of every bone of the standard body from a <see cref="Stance"/>.</summary>
@@ -15,7 +13,6 @@ sealed class Poser
 
     Quaternion Chest => turns[(int)Bone.spine_03];
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Quaternion LocalTurn(Bone bone) =>
         bone.Parent() is { } parent ? Quaternion.Inverse(turns[(int)parent]) * turns[(int)bone] : turns[(int)bone];
 
@@ -84,7 +81,6 @@ sealed class Poser
             arm.Hold = Vector3.Transform(wrist - places[(int)Bone.hand_r], Quaternion.Inverse(turns[(int)Bone.hand_r]));
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Vector3 PlaceOf(Bone bone)
     {
         int parent = (int)bone.Parent()!;

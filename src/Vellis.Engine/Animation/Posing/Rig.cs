@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Vellis.Engine;
 
 /// <summary>The bones of every humanoid, parents first. The names are those of the transforms.</summary>
@@ -48,7 +46,6 @@ public static class Rig
     };
 
     /// <summary>Where a bone is against its parent.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector3 Offset(this Bone bone)
     {
         Vector3 offset = bone.LeftTwin() switch

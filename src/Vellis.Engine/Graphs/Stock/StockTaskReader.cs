@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Linq.Expressions;
 using System.Reflection;
 
@@ -7,6 +8,11 @@ namespace Vellis.Engine;
 sealed class StockTaskReader(GraphOwner owner, Blackboard blackboard, ContentReader reader)
 {
     const BindingFlags Readable = BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+
+    // Compiling a reader costs more than all else that reading a graph does, and the graphs of a scene's copies of a
+    // thing read the same members: each member is compiled once, for the life of the process.
+    static readonly ConcurrentDictionary<(Type Owner, MemberInfo Member), Func<object?, object?>> readers = [];
+    static readonly ConcurrentDictionary<MemberInfo, Func<object?, float>> numberReaders = [];
 
     public static readonly Dictionary<string, string[]> Verbs = new()
     {
@@ -186,10 +192,13 @@ sealed class StockTaskReader(GraphOwner owner, Blackboard blackboard, ContentRea
             return null;
 
         bool isStatic = field?.IsStatic ?? method!.IsStatic;
-        var target = Expression.Parameter(typeof(object));
-        var typed = isStatic ? null : Expression.Convert(target, member.ReflectedType!);
-        Expression value = field != null ? Expression.Field(typed, field) : Expression.Call(typed, method!);
-        var get = Expression.Lambda<Func<object?, float>>(Expression.Convert(value, typeof(float)), target).Compile();
+        var get = numberReaders.GetOrAdd(member, _ =>
+        {
+            var target = Expression.Parameter(typeof(object));
+            var typed = isStatic ? null : Expression.Convert(target, member.ReflectedType!);
+            Expression value = field != null ? Expression.Field(typed, field) : Expression.Call(typed, method!);
+            return Expression.Lambda<Func<object?, float>>(Expression.Convert(value, typeof(float)), target).Compile();
+        });
         if (isStatic)
             return () => get(null);
 
@@ -205,6 +214,13 @@ sealed class StockTaskReader(GraphOwner owner, Blackboard blackboard, ContentRea
 
     /// <summary>Reads a field or calls a getter without reflection at each use, and without a new box for a flag or a count.</summary>
     static Func<object?, object?> Reading(Type owner, FieldInfo? field, MethodInfo? method, Variable? into)
+    {
+        if (into is null && method?.ReturnType != typeof(void))
+            return readers.GetOrAdd((owner, (MemberInfo?)field ?? method!), _ => Compile(owner, field, method, null));
+        return Compile(owner, field, method, into);
+    }
+
+    static Func<object?, object?> Compile(Type owner, FieldInfo? field, MethodInfo? method, Variable? into)
     {
         if (method?.ReturnType == typeof(void))
         {

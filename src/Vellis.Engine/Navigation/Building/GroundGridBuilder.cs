@@ -62,7 +62,6 @@ sealed class GroundGridBuilder
         return new GroundGrid(origin, cellSize, (int)(size.X / cellSize) + 2, (int)(size.Z / cellSize) + 2);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void FindFloors(SolidColumns solids, float headroom, float minY, float maxY)
     {
         var cells = new List<NavCell>(solids.Lowest.Length);
@@ -86,7 +85,6 @@ sealed class GroundGridBuilder
         grid.Cells = [.. cells];
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void MarkAreas(List<NavGeometry.Zone> zones)
     {
         var cells = grid.Cells;
@@ -104,7 +102,6 @@ sealed class GroundGridBuilder
             usable[cell] = cells[cell].Area != blocked && ceilings[cell] - cells[cell].Y >= headrooms[cell];
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Join()
     {
         var cells = grid.Cells;
@@ -147,7 +144,6 @@ sealed class GroundGridBuilder
     /// Keeps the cells whose middles lie at least <paramref name="least"/> cells from anything in the way, measured to where a
     /// wall really is within its column.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Erode(Vector4[] walls, Vector4[] sides, float least)
     {
         if (least <= 0)
@@ -234,7 +230,6 @@ sealed class GroundGridBuilder
     }
 
     /// <summary>Notes what is in the way on a cell's sides and corners.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Seed(int cell, Vector4[] walls, Vector4[] sides, Vector2[] nearest, float[] distance)
     {
         ref var here = ref grid.Cells[cell];
@@ -309,7 +304,6 @@ sealed class GroundGridBuilder
     }
 
     /// <summary>Takes the nearest obstacle of a neighbour on two sides, or of the one on the corner between them, if nearer.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Spread(int cell, int sideX, int sideZ, Vector2[] nearest, float[] distance)
     {
         if (!usable[cell])
@@ -333,7 +327,6 @@ sealed class GroundGridBuilder
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void DropSmallIslands()
     {
         var cells = grid.Cells;

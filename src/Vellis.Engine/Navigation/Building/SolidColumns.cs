@@ -63,7 +63,6 @@ sealed class SolidColumns
     public Vector4[] Sides { get; }
     public Stretch[] Stretches { get; private set; }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void AddShape(NavGeometry.Shape shape)
     {
         var (corners, isSolid) = shape;
@@ -80,7 +79,6 @@ sealed class SolidColumns
         solid.Clear();
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void AddTriangle(Vector3 a, Vector3 b, Vector3 c, bool isSolid)
     {
         var normal = Vector3.Cross(b - a, c - a);
@@ -166,7 +164,6 @@ sealed class SolidColumns
     }
 
     /// <summary>Cuts a convex outline down to one row or column of cells; gives its corners in order, and their bounds.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static int Clip(ReadOnlySpan<Vector3> outline, int axis, int cell, Span<Vector3> kept, out Vector3 min, out Vector3 max)
     {
         min = new Vector3(float.MaxValue);
@@ -208,7 +205,6 @@ sealed class SolidColumns
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Insert(int column, Stretch stretch)
     {
         if (count == Stretches.Length)

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Vellis.Engine;
 
 /// <summary>Collects faces into a mesh. Whatever is added takes the current pose, material and tint.</summary>
@@ -37,7 +35,6 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Adds a convex face. Its corners may run either way round: the front is where their normals point.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Face(params ReadOnlySpan<MeshVertex> corners)
     {
         int first = positions.Count;
@@ -50,7 +47,6 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Adds another mesh. Its parts keep their materials, and those without one take the current material.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Append(Mesh mesh)
     {
         int first = positions.Count;
@@ -147,7 +143,6 @@ public sealed class MeshBuilder
         return mesh;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void AddVertex(Vector3 position, Vector3 normal, Vector2 uv, Color color)
     {
         positions.Add(Vector3.Transform(position, pose));
@@ -157,7 +152,6 @@ public sealed class MeshBuilder
     }
 
     // Winding follows the normals, so that a mirrored pose needs no special care.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void AddTriangle(List<int> indices, int a, int b, int c)
     {
         var front = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);

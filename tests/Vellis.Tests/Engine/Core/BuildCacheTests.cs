@@ -85,6 +85,32 @@ public sealed class BuildCacheTests : WorldTest
     }
 
     [Fact]
+    public void AFigureFromTheCacheEqualsOneBuiltAndIsBuiltAgainForAnotherBody()
+    {
+        List<Piece> pieces = [.. new[] { "body/head", "body/hands", "clothes/blouse", "hair/bob" }.Select(Assets.Load<Piece>)];
+        var physique = new Physique { Height = 1.9f, Stoop = 12 };
+
+        int hits = BuildCache.Hits;
+        Mesh[] built = [FigureMesh.Skinned(pieces, physique), FigureMesh.Rigid(pieces[3..], physique)];
+        Mesh[] cached = [FigureMesh.Skinned(pieces, physique), FigureMesh.Rigid(pieces[3..], physique)];
+        Assert.Equal(hits + 2, BuildCache.Hits);
+        foreach (var (first, second) in built.Zip(cached))
+        {
+            Assert.Equal(first.Positions, second.Positions);
+            Assert.Equal(first.Normals, second.Normals);
+            Assert.Equal(first.Uvs, second.Uvs);
+            Assert.Equal(first.Parts.Select(part => part.Indices), second.Parts.Select(part => part.Indices));
+            Assert.Equal(first.Skin, second.Skin);
+            Assert.Equal(first.BindPoses, second.BindPoses);
+        }
+
+        physique.Head = 1.2f;
+        var otherHead = FigureMesh.Skinned(pieces, physique);
+        Assert.Equal(hits + 2, BuildCache.Hits);
+        Assert.NotEqual(built[0].Positions, otherHead.Positions);
+    }
+
+    [Fact]
     public void AKeyChangesWithAnythingThatIsReadAndWithNothingElse()
     {
         static string Key(AnimationClip clip)
