@@ -7,7 +7,7 @@ namespace Vellis.Engine;
 sealed class NavPolygons
 {
     // Bounds the work of carving one polygon.
-    const int MostCellsAcross = 96;
+    const int MostCellsAcross = 48;
 
     // Portals end this far short of their corners, in cells: paths run along the middles of the outermost cells, which the
     // mesh keeps at the walker's radius from walls.

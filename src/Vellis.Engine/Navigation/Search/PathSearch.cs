@@ -16,7 +16,7 @@ sealed class PathSearch
     // A string has to be this much shorter than the best so far to be followed up.
     const float Worthwhile = 0.02f;
 
-    record struct Step(NavPortal Portal, int Previous, Sightline Line, Vector3 Lengths, Vector3 Known, Bend From)
+    record struct Step(NavPortal Portal, int Previous, Sightline Line, Vector3 Lengths, Bend From)
     {
         /// <summary>Whether a step into the last polygon has had its string measured in full.</summary>
         public bool Measured;
@@ -171,7 +171,7 @@ sealed class PathSearch
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool Expand(int index)
     {
-        var (portal, previous, line, lengths, _, from) = steps[index];
+        var (portal, previous, line, lengths, from) = steps[index];
         if (Vector3.GreaterThanAll(lengths, portal.Best))
             return false;
 
@@ -184,7 +184,7 @@ sealed class PathSearch
 
             if (next.Side == (portal.Side ^ 2))
             {
-                var back = TurnBack(index, line, from, portal, next);
+                var back = TurnBack(line, portal, next);
                 Offer(next, index, back, new Bend(Itself, back.Bend, back.Length));
                 continue;
             }
@@ -263,93 +263,30 @@ sealed class PathSearch
         return new Sightline(bend, length, left, right);
     }
 
-    /// <summary>
-    /// The string that goes round the end of the wall between two portals on one side of a polygon. When the string reaches
-    /// the portal's end round a corner from further back, it is laid again from its last bend to measure the way there.
-    /// </summary>
-    Sightline TurnBack(int index, in Sightline line, Bend from, NavPortal last, NavPortal next)
+    static Sightline TurnBack(Sightline line, NavPortal last, NavPortal next)
     {
         bool isLeft = Vector2.DistanceSquared(last.Left, next.Left) < Vector2.DistanceSquared(last.Right, next.Right);
         var (corner, around) = isLeft ? (last.Left, next.Left) : (last.Right, next.Right);
-        var before = steps[index].Previous == None ? last : steps[steps[index].Previous].Portal;
-        bool isBeyondLeft = Sightline.Leftness(line.Bend, line.Left, corner) > 0;
-        bool isBeyondRight = !isBeyondLeft && Sightline.Leftness(line.Bend, line.Right, corner) < 0;
-        bool isBehind = isBeyondLeft ? IsBehind(line.Left, line, last, before) : isBeyondRight && IsBehind(line.Right, line, last, before);
-        float length = isBehind ? StringLength(index, from, corner) : line.LengthTo(corner);
-
-        return new Sightline(around, length + Vector2.Distance(corner, around), around, around);
+        return new Sightline(around, line.LengthTo(corner) + Vector2.Distance(corner, around), around, around);
     }
-
-    /// <summary>The length of the taut string from a step's last bend through the portals since then to a point.</summary>
-    float StringLength(int index, Bend from, Vector2 point)
-    {
-        since.Clear();
-        for (int at = index; at != from.Step; at = steps[at].Previous)
-            since.Add(steps[at].Portal);
-
-        since.Reverse();
-        return from.Length + Funnel.Length(from.Point, since, point);
-    }
-
-    /// <summary>
-    /// Whether a corner of a string's funnel comes from a portal before the last two: beyond it, the way on may bend again.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static bool IsBehind(Vector2 corner, in Sightline line, NavPortal last, NavPortal before) =>
-        corner != line.Bend && corner != last.Left && corner != last.Right && corner != before.Left && corner != before.Right;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Offer(NavPortal portal, int previous, in Sightline line, Bend lastBend)
     {
         var middle = (portal.Left + portal.Right) / 2;
         var lengths = new Vector3(line.LengthTo(portal.Left), line.LengthTo(middle), line.LengthTo(portal.Right));
-        var known = Known(portal, previous, line, middle, lengths);
         if (portal.Search != search)
-            (portal.Search, portal.Best) = (search, known);
+            (portal.Search, portal.Best) = (search, lengths);
         else if (Vector3.LessThanAny(lengths + new Vector3(Worthwhile), portal.Best))
-            portal.Best = Vector3.MinNative(portal.Best, known);
+            portal.Best = Vector3.MinNative(portal.Best, lengths);
         else
             return;
 
         if (stepCount == steps.Length)
             Array.Resize(ref steps, stepCount * 2);
 
-        steps[stepCount] = new Step(portal, previous, line, lengths, known, lastBend.Step == Itself ? lastBend with { Step = stepCount } : lastBend);
+        steps[stepCount] = new Step(portal, previous, line, lengths, lastBend.Step == Itself ? lastBend with { Step = stepCount } : lastBend);
         open.Enqueue(stepCount++, hasGoal ? Estimate(portal, line, middle, lengths) : lengths.Y);
-    }
-
-    /// <summary>
-    /// The lengths to the ends and middle of a portal that a walker can be sure of. The string reaches a point beyond its
-    /// funnel round one of the funnel's corners, and from a corner of this portal or the one before it the way on is straight,
-    /// across one polygon. From a corner further back it may have to bend again in between, so its length there is only a
-    /// bound from below: good enough to decide whether the string is worth following, but not to turn others away with.
-    /// There, the way through the last portal and straight on is taken instead.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    Vector3 Known(NavPortal portal, int previous, in Sightline line, Vector2 middle, Vector3 lengths)
-    {
-        var before = previous == None ? portal : steps[previous].Portal;
-        bool isLeftBehind = IsBehind(line.Left, line, portal, before);
-        bool isRightBehind = IsBehind(line.Right, line, portal, before);
-        if (previous == None || !isLeftBehind && !isRightBehind)
-            return lengths;
-
-        // What the step before knew of its own portal, and the straight way on across the polygon between, is sure.
-        ref var last = ref steps[previous];
-        var lastMiddle = (before.Left + before.Right) / 2;
-        var known = lengths;
-        for (int i = 0; i < 3; i++)
-        {
-            var point = i == 0 ? portal.Left : i == 1 ? middle : portal.Right;
-            bool isBeyondLeft = Sightline.Leftness(line.Bend, line.Left, point) > 0;
-            if (isBeyondLeft ? isLeftBehind : isRightBehind && Sightline.Leftness(line.Bend, line.Right, point) < 0)
-            {
-                known[i] = float.MinNative(last.Known.X + Vector2.Distance(before.Left, point),
-                    float.MinNative(last.Known.Y + Vector2.Distance(lastMiddle, point), last.Known.Z + Vector2.Distance(before.Right, point)));
-            }
-        }
-
-        return known;
     }
 
     /// <summary>The length of the string led through a portal where the line from a point towards the goal crosses it.</summary>
