@@ -32,6 +32,33 @@ public sealed class InputTests : WorldTest
         Assert.False(Devices.Keyboard.IsHeld(Key.C));
     }
 
+    /// <summary>The wheel keeps two notches waiting; a third spun before the next frame is forgotten, and a click between keeps its place.</summary>
+    [Fact]
+    public void ATapPastTheLimitIsForgottenWholeAndTheRestKeepTheirOrder()
+    {
+        Devices.Mouse.Tap(MouseButton.WheelDown);
+        Devices.Mouse.Tap(MouseButton.WheelDown);
+        Devices.Mouse.Tap(MouseButton.Left);
+        Devices.Mouse.Tap(MouseButton.WheelDown);
+        Devices.Mouse.Press(MouseButton.Right);
+
+        var pressed = new List<(int Frame, MouseButton Button)>();
+        for (int frame = 0; frame < 10; frame++)
+        {
+            Frames();
+            foreach (MouseButton button in Enum.GetValues<MouseButton>())
+            {
+                if (Devices.Mouse.WasPressed(button))
+                    pressed.Add((frame, button));
+            }
+        }
+
+        Assert.Equal([MouseButton.WheelDown, MouseButton.WheelDown, MouseButton.Left, MouseButton.Right], pressed.Select(press => press.Button));
+        Assert.True(pressed[2].Frame > pressed[1].Frame, $"The click came with the second notch: {string.Join(", ", pressed)}");
+        Assert.True(Devices.Mouse.IsHeld(MouseButton.Right));
+        Assert.False(Devices.Mouse.IsHeld(MouseButton.WheelDown) || Devices.Mouse.IsHeld(MouseButton.Left));
+    }
+
     [Fact]
     public void EveryPressReachesExactlyOnePhysicsStep()
     {
