@@ -32,29 +32,47 @@ public sealed class InputTests : WorldTest
         Assert.False(Devices.Keyboard.IsHeld(Key.C));
     }
 
-    /// <summary>The wheel keeps two notches waiting; a third spun before the next frame is forgotten, and a click between keeps its place.</summary>
-    [Fact]
-    public void ATapPastTheLimitIsForgottenWholeAndTheRestKeepTheirOrder()
+    /// <summary>
+    /// The wheel keeps about two notches waiting; one spun past that before the next frame is forgotten, and a click struck
+    /// among them keeps its place. In the script w is a notch, c a click, r a press of the right button that stays down and
+    /// a dot a frame; the answer is the presses in the frames that they came in, none two in a frame.
+    /// </summary>
+    [Theory]
+    [InlineData("wwcwr", "wwcr")]
+    [InlineData("ww.wcwr", "wwwcr")]
+    [InlineData("ww.wwcwwr", "wwwcr")]
+    public void ATapPastTheLimitIsForgottenWholeAndTheRestKeepTheirOrder(string script, string expected)
     {
-        Devices.Mouse.Tap(MouseButton.WheelDown);
-        Devices.Mouse.Tap(MouseButton.WheelDown);
-        Devices.Mouse.Tap(MouseButton.Left);
-        Devices.Mouse.Tap(MouseButton.WheelDown);
-        Devices.Mouse.Press(MouseButton.Right);
-
-        var pressed = new List<(int Frame, MouseButton Button)>();
-        for (int frame = 0; frame < 10; frame++)
+        var pressed = new List<(int Frame, char Button)>();
+        int frame = 0;
+        void Frame()
         {
             Frames();
-            foreach (MouseButton button in Enum.GetValues<MouseButton>())
+            foreach ((MouseButton button, char name) in new[] { (MouseButton.WheelDown, 'w'), (MouseButton.Left, 'c'), (MouseButton.Right, 'r') })
             {
                 if (Devices.Mouse.WasPressed(button))
-                    pressed.Add((frame, button));
+                    pressed.Add((frame, name));
             }
+
+            frame++;
         }
 
-        Assert.Equal([MouseButton.WheelDown, MouseButton.WheelDown, MouseButton.Left, MouseButton.Right], pressed.Select(press => press.Button));
-        Assert.True(pressed[2].Frame > pressed[1].Frame, $"The click came with the second notch: {string.Join(", ", pressed)}");
+        foreach (char step in script)
+        {
+            if (step == '.')
+                Frame();
+            else if (step == 'r')
+                Devices.Mouse.Press(MouseButton.Right);
+            else
+                Devices.Mouse.Tap(step == 'w' ? MouseButton.WheelDown : MouseButton.Left);
+        }
+
+        for (int rest = 0; rest < 12; rest++)
+            Frame();
+
+        string seen = string.Join(", ", pressed);
+        Assert.Equal(expected, string.Concat(pressed.Select(press => press.Button)));
+        Assert.True(pressed.Zip(pressed.Skip(1)).All(pair => pair.First.Frame < pair.Second.Frame), $"Two came in one frame: {seen}");
         Assert.True(Devices.Mouse.IsHeld(MouseButton.Right));
         Assert.False(Devices.Mouse.IsHeld(MouseButton.WheelDown) || Devices.Mouse.IsHeld(MouseButton.Left));
     }
