@@ -109,14 +109,16 @@ public abstract class ButtonDevice<TButton> where TButton : struct, Enum
 
         fed[index] = down;
         TButton button = Unsafe.As<int, TButton>(ref index);
-        if (queuedChanges[index] < MostQueued(button))
+        if (down || queuedChanges[index] <= MostQueued(button))
         {
+            // A press past the limit waits too, as it may be a key that stays down.
             queue.Add(index);
             queuedChanges[index]++;
         }
         else
         {
-            // This change undoes the last one waiting: the whole tap between them is dropped.
+            // This release ends a tap begun past the limit: the whole tap is forgotten, and what was fed around it keeps
+            // its place.
             queue.RemoveAt(queue.LastIndexOf(index));
             queuedChanges[index]--;
         }

@@ -32,6 +32,51 @@ public sealed class InputTests : WorldTest
         Assert.False(Devices.Keyboard.IsHeld(Key.C));
     }
 
+    /// <summary>
+    /// The wheel keeps about two notches waiting; one spun past that before the next frame is forgotten, and a click struck
+    /// among them keeps its place. In the script w is a notch, c a click, r a press of the right button that stays down and
+    /// a dot a frame; the answer is the presses in the frames that they came in, none two in a frame.
+    /// </summary>
+    [Theory]
+    [InlineData("wwcwr", "wwcr")]
+    [InlineData("ww.wcwr", "wwwcr")]
+    [InlineData("ww.wwcwwr", "wwwcr")]
+    public void ATapPastTheLimitIsForgottenWholeAndTheRestKeepTheirOrder(string script, string expected)
+    {
+        var pressed = new List<(int Frame, char Button)>();
+        int frame = 0;
+        void Frame()
+        {
+            Frames();
+            foreach ((MouseButton button, char name) in new[] { (MouseButton.WheelDown, 'w'), (MouseButton.Left, 'c'), (MouseButton.Right, 'r') })
+            {
+                if (Devices.Mouse.WasPressed(button))
+                    pressed.Add((frame, name));
+            }
+
+            frame++;
+        }
+
+        foreach (char step in script)
+        {
+            if (step == '.')
+                Frame();
+            else if (step == 'r')
+                Devices.Mouse.Press(MouseButton.Right);
+            else
+                Devices.Mouse.Tap(step == 'w' ? MouseButton.WheelDown : MouseButton.Left);
+        }
+
+        for (int rest = 0; rest < 12; rest++)
+            Frame();
+
+        string seen = string.Join(", ", pressed);
+        Assert.Equal(expected, string.Concat(pressed.Select(press => press.Button)));
+        Assert.True(pressed.Zip(pressed.Skip(1)).All(pair => pair.First.Frame < pair.Second.Frame), $"Two came in one frame: {seen}");
+        Assert.True(Devices.Mouse.IsHeld(MouseButton.Right));
+        Assert.False(Devices.Mouse.IsHeld(MouseButton.WheelDown) || Devices.Mouse.IsHeld(MouseButton.Left));
+    }
+
     [Fact]
     public void EveryPressReachesExactlyOnePhysicsStep()
     {
