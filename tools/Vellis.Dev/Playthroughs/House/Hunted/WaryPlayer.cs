@@ -131,6 +131,10 @@ public partial class WaryPlayer(ControllerType device, Foe? foe = null) : FirstP
     public void HideUnder(HideBedInteractable bed)
     {
         Face(bed, unless: () => false);
+
+        // Where the walk there ended a little off, the bed may be out of reach from where the player stands.
+        if (LookingAt != bed)
+            Approach(bed);
         Tap(HouseButton.Use);
     }
 
