@@ -135,7 +135,7 @@ public sealed class VellisTests : WorldTest
         Assert.Equal((0, true), (clear, noise.Strength > 0));
     }
 
-    // It stares for its reaction time and then runs; where one blow kills, it winds itself first, audibly, for 1.2 s.
+    // It stares for its reaction time and then runs; where one blow kills, it winds itself first, audibly, for 2 s.
     [Theory]
     [InlineData(DifficultyLevel.Easy, false)]
     [InlineData(DifficultyLevel.Medium, false)]
@@ -158,7 +158,7 @@ public sealed class VellisTests : WorldTest
                 Assert.True(Clock.Time - seenAt < 4, Enemy.Activity);
                 Frames();
             }
-            var reaction = The<VellisVariables>("Vellis").ReactionTime + (winds ? 1.2f : 0);
+            var reaction = The<VellisVariables>("Vellis").ReactionTime + (winds ? 2f : 0);
             Assert.InRange(Clock.Time - seenAt, reaction - 0.05f, reaction + 0.05f);
             Assert.Equal(winds, wound);
         }
