@@ -111,6 +111,20 @@ public sealed class VellisTests : WorldTest
         Assert.True(senses.Warned >= 1, $"{senses.Warned}");
     }
 
+    // Near enough to be made out in any light, but on the far side of the bathroom wall: heard, and never seen.
+    [Fact]
+    public void AWallHidesItFromAPlayerWhoStillHearsIt()
+    {
+        Meet(CorridorWest, CorridorWest + new Vector3(0, 0, -2));
+        Legs.Enabled = false;
+        using var senses = new Perceiver();
+        var face = The<GraphOwner>("Vellis").Transform.Position + Vector3.Up * 1.6f;
+        player.LookAt(face);
+        Assert.True(Physics.Linecast(player.R.camera.Transform.Position, face, out _, LayerMask.Of("Wall", "Door"), hitTriggers: false));
+        Seconds(1);
+        Assert.True(senses.IsHeard && !senses.IsSeen && senses.LastSeen == float.NegativeInfinity, $"last seen at {senses.LastSeen}");
+    }
+
     // Stood and staring before it gives chase, it is in plain view: the picture must not clear just then.
     [Fact]
     public void TheStaticHoldsWithoutABreakFromItsComingNearUntilTheChase()

@@ -60,18 +60,26 @@ public partial class FirstPersonPlayer
     }
 
     /// <summary>Goes from point to point in straight lines, crouched: the way through the vents, which the mesh leaves out.</summary>
-    public virtual void Crawl(params Vector3[] points)
+    public virtual void Crawl(params Vector3[] points) => Crawl(unless: null, points);
+
+    /// <summary>As <see cref="Crawl(Vector3[])"/>, but it ends early once <paramref name="unless"/> holds, and says how many of the points it reached.</summary>
+    protected int Crawl(Func<bool>? unless, params Vector3[] points)
     {
         Crouch();
-        foreach (var point in points)
+        var reached = 0;
+        for (; reached < points.Length; reached++)
         {
-            Until($"the crawl reaches {point}", () => (point - Position).Flat.Length() < Arrived, seconds: 20, () =>
+            var point = points[reached];
+            Until($"the crawl reaches {point}", () => unless?.Invoke() == true || (point - Position).Flat.Length() < Arrived, seconds: 20, () =>
             {
                 TurnTowards(Eye.Position + (point - Position).Flat.Normalized * 4);
                 HeadFor(point);
             });
+            if (unless?.Invoke() == true)
+                break;
         }
         Stop();
+        return reached;
     }
 
     protected void HeadFor(Vector3 point) => Hands.Move(R.Transform.ToLocalDirection((point - Position).Flat.Normalized).XZ);

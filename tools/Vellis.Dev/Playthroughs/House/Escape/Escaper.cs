@@ -63,11 +63,21 @@ public sealed partial class Escaper(ControllerType device, Foe? foe = null) : Wa
             Crouch(down: false);
         });
         inSealedRoom();
-        WalkTo(SealedMouth);
-        Until("the library is clear", () => !Gas.gasOn && Vellis.IsClear(LibraryMouth), seconds: 400);
-        Crawl(DuctHead, DuctFoot, LibraryMouth);
-        Crouch(down: false);
+        Persevere(() =>
+        {
+            // Struck down on the way back, the player comes to in the house, which is where the crawl was going.
+            if (IsInTheHouse)
+                return;
+
+            WalkTo(SealedMouth);
+            Until("the library is clear", () => !Gas.gasOn && Vellis.IsClear(LibraryMouth), seconds: 400);
+            Crawl(DuctHead, DuctFoot, LibraryMouth);
+            Crouch(down: false);
+        });
     }
+
+    // On the house's floor, rather than in the duct or in the room that only the duct leads into.
+    bool IsInTheHouse => NavMesh.FindNearest(Position, 0.5f, out var floor) && Vellis.Route(floor.Position, LibraryMouth) != null;
 
     public void BreakCaseOf(string item)
     {

@@ -54,11 +54,22 @@ public partial class WaryPlayer(ControllerType device, Foe? foe = null) : FirstP
         throw new PlaythroughException($"the Vellis never left the way to {goal} free");
     }
 
+    /// <summary>
+    /// Crawls on from a trap that shut on the way, once it is forced open. Struck down, the player comes to elsewhere, and the
+    /// crawl ends in a failure that <see cref="Persevere"/> begins again from there.
+    /// </summary>
     public override void Crawl(params Vector3[] points)
     {
         if (Evades && !Gas.insideVent)
             Until("the gas is off", () => !Gas.gasOn, seconds: 30);
-        base.Crawl(points);
+
+        var lives = Lives.currentLives;
+        for (var reached = 0; (reached += Crawl(() => IsHeldUp, points[reached..])) < points.Length;)
+        {
+            Recover();
+            if (Lives.currentLives < lives)
+                throw new PlaythroughException($"the player was struck down on the crawl to {points[reached]}");
+        }
     }
 
     /// <summary>
