@@ -52,6 +52,11 @@ static int FillCache()
     foreach (string name in Scenes.Names)
         Scenes.Open(name);
     Simulation.Shutdown();
+
+    // Every load has now asked for what it needs, so the rest was made from content that has changed. A scene that
+    // failed may not have asked for all of its own, which are kept.
+    if (Log.ErrorCount == 0)
+        BuildCache.Sweep();
     foreach (string error in Log.Errors)
         Console.Error.WriteLine(error);
     return Log.ErrorCount == 0 ? 0 : 1;

@@ -12,6 +12,12 @@ public sealed class Catalogue
 {
     const string StampFile = ".stamps";
 
+    /// <summary>
+    /// The game's content cache, kept beside what is generated here. It is the game's to keep and to replace: removed
+    /// with the files that no recipe makes, it would be built afresh at the first load after every build.
+    /// </summary>
+    const string KeptFolder = "cache";
+
     readonly SortedDictionary<string, (Action<Stream> Write, string Stamp)> recipes = new(StringComparer.Ordinal);
     readonly Dictionary<string, string> stampOfSource = [];
 
@@ -45,7 +51,8 @@ public sealed class Catalogue
 
         foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
         {
-            if (!recipes.ContainsKey(Path.GetRelativePath(folder, file).Replace('\\', '/')))
+            string path = Path.GetRelativePath(folder, file).Replace('\\', '/');
+            if (!recipes.ContainsKey(path) && !path.StartsWith(KeptFolder + '/', StringComparison.Ordinal))
                 File.Delete(file);
         }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.InteropServices;
@@ -23,6 +24,9 @@ public static class BuildCache
     const int MostBytes = 256 << 20;
     const int HeaderBytes = 4 + 4 + 32 + 32;
     static readonly byte[] magic = "VLBC"u8.ToArray();
+
+    // The entries asked for since the start, by name less the build that made them, for Sweep.
+    static readonly ConcurrentDictionary<string, bool> asked = [];
 
     static bool warnedUnwritable;
     static int hits;
@@ -52,6 +56,7 @@ public static class BuildCache
 
         byte[] key = Key(describe, build.Method.Module);
         string path = Path.Combine(Folder, $"{name}.{Builds(build.Method.Module)}.bin");
+        asked.TryAdd(Stem(Path.GetFileName(path)), true);
         if (TryRead(path, key, read, out T? found))
         {
             Interlocked.Increment(ref hits);
@@ -192,11 +197,31 @@ public static class BuildCache
         return false;
     }
 
+    /// <summary>
+    /// Lets go of every entry that nothing has asked for since the start. Called once every scene has been loaded, it
+    /// removes those that content which has changed since left behind: an entry known by a digest of its inputs, such as
+    /// a figure's mesh, is never replaced by the one for the new inputs, which has another name.
+    /// </summary>
+    public static void Sweep()
+    {
+        if (Folder is null || !Directory.Exists(Folder))
+            return;
+
+        foreach (var file in new DirectoryInfo(Folder).GetFiles("*.bin"))
+        {
+            if (!asked.ContainsKey(Stem(file.Name)))
+                Discard(file.FullName);
+        }
+    }
+
+    /// <summary>An entry's name up to the build that made it, "figure-0123456789ABCDEF." of "figure-0123456789ABCDEF.89ABCDEF.bin".</summary>
+    static string Stem(string name) => name.Length > 4 && name.LastIndexOf('.', name.Length - 5) is >= 0 and var dot ? name[..(dot + 1)] : name;
+
     /// <summary>Keeps the entry just written and the newest other build's, and lets older builds' entries go.</summary>
     static void Prune(string path)
     {
         string name = Path.GetFileName(path);
-        string stem = name[..(name.LastIndexOf('.', name.Length - 5) + 1)];
+        string stem = Stem(name);
         foreach (var old in new DirectoryInfo(Path.GetDirectoryName(path)!).GetFiles(stem + "*.bin")
                      .Where(file => file.Name != name && file.Name.Length == name.Length)
                      .OrderByDescending(file => file.LastWriteTimeUtc)

@@ -142,6 +142,13 @@ static class BenchCommand
             input?.Feed();
             Stage.Step();
         }
+
+        // Figures of a few frames, or of none, would read as a fast scene.
+        if (times.Simulated.Count < wanted)
+        {
+            Log.Error($"Only {times.Simulated.Count} of {wanted} frames of {scene} were timed: it went on to another scene {times.Reopened} times, "
+                + $"each before the {WarmUpFrames} frames that warm it up were over{(input is null ? "" : "; --still gives it no input")}");
+        }
     }
 
     static void Tour(Times times)

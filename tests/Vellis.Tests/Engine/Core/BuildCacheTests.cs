@@ -111,6 +111,24 @@ public sealed class BuildCacheTests : WorldTest
     }
 
     [Fact]
+    public void ASweepKeepsEveryBuildsEntriesThatWereAskedForAndNothingElse()
+    {
+        FigureMesh.Rigid([Assets.Load<Piece>("hair/bob")], new Physique());
+        string asked = Directory.GetFiles(folder).Single();
+        string name = Path.GetFileName(asked);
+        string otherBuild = Path.Combine(folder, name[..^12] + "FEDCBA98.bin");
+        File.Copy(asked, otherBuild);
+
+        // Left by pieces or a body that have changed since, and one that is no entry at all.
+        string[] left = ["figure-part-00000000DEADBEEF.0123ABCD.bin", "figure-part-00000000DEADBEEF.FEDCBA98.bin", "stray.bin", ".bin"];
+        foreach (string file in left)
+            File.Copy(asked, Path.Combine(folder, file));
+
+        BuildCache.Sweep();
+        Assert.Equal(new[] { name, Path.GetFileName(otherBuild) }.Order(), Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
     public void AKeyChangesWithAnythingThatIsReadAndWithNothingElse()
     {
         static string Key(AnimationClip clip)
