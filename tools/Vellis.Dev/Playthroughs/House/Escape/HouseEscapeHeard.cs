@@ -10,7 +10,7 @@ public sealed class HouseEscapeHeard : HouseEscape
     public override string? Benchmarks => null;
 
     public override (DifficultyLevel Level, int[] Seeds)[] Difficulties =>
-        [(DifficultyLevel.Easy, [6, 11, 15]), (DifficultyLevel.Medium, [20, 39, 40])];
+        [(DifficultyLevel.Easy, [6, 11, 15]), (DifficultyLevel.Medium, [3, 20, 30])];
 
     protected override Foe Knowledge => senses ??= Keep(new Perceiver());
 
