@@ -1,3 +1,4 @@
+using Fps.DialogueSystem;
 using OrsoloClone;
 using Vellis.Dev;
 
@@ -174,6 +175,52 @@ public sealed class FirstPersonItemTests : FirstPersonTest
                     $"slots {a} and {b} of {boxes.Count} are drawn over each other");
             }
         }
+    }
+
+    /// <summary>
+    /// The item in front turns all the while; at no point of its turn may it come down over its name, and the description
+    /// ends well above where a thought would begin, or the thought reads as more of it. In a window of another shape than
+    /// 16:9 the words scale to fit it and the wheel's picture to its height.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 1280, 720)]
+    [InlineData(3, 1920, 800)]
+    [InlineData(1, 1280, 1024)]
+    [InlineData(2, 1280, 1024)]
+    [InlineData(3, 1280, 1024)]
+    public void TheWheelsWordsKeepClearOfTheItemsAndOfAThought(int carried, int width, int height)
+    {
+        Begin("- {name: Conversation, template: house/screens/conversation}\n");
+        Display.SetResolution(width, height, fullScreen: false);
+        foreach (var template in ((string[])["bottle", "lighter", "first-aid"]).Take(carried))
+            Give(template);
+
+        R.playerStates.ChangeState(PlayerStates.States.Inventory);
+        Seconds(0.6f);
+        Camera wheel = R.inventory.camInventory;
+        List<MeshRenderer> drawn = [.. R.inventory.items.SelectMany(item => item.GetAllInChildren<MeshRenderer>())];
+        float lowest = float.MaxValue;
+        for (float until = Clock.Time + 3.7f; Clock.Time < until; Frames())
+        {
+            foreach (var renderer in drawn)
+            {
+                foreach (Vector3 point in renderer.Mesh!.Positions)
+                    lowest = MathF.Min(lowest, wheel.WorldToViewport(Vector3.Transform(point, renderer.Transform.LocalToWorld)).Y * height);
+            }
+        }
+
+        // In window pixels from the bottom: the name stands in the middle of its line, the description and a thought from its top.
+        (UiText name, UiText description) = (Named("Item name").Require<UiText>(), Named("Item description").Require<UiText>());
+        float Scale(UiText text) => UiPlacement.Of(text.Transform).Scale;
+        Rect nameLine = name.SceneObject.Require<UiRect>().ScreenRect;
+        float nameTop = nameLine.Center.Y + name.Extent.Y / 2 * Scale(name);
+        float descriptionBottom = description.SceneObject.Require<UiRect>().ScreenRect.Max.Y - description.Extent.Y * Scale(description);
+        UiText thought = The<DialogueSystemUi>().dialogueUi;
+        float thoughtTop = thought.SceneObject.Require<UiRect>().ScreenRect.Max.Y;
+
+        Assert.True(lowest >= nameTop, $"an item comes down to {lowest:0} px, the name's letters reach {nameTop:0} px");
+        Assert.True(descriptionBottom - thoughtTop >= thought.Size / 2 * Scale(thought),
+            $"the description ends at {descriptionBottom:0} px and a thought begins at {thoughtTop:0} px");
     }
 
     [Fact]
