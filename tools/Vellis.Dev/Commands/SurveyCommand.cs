@@ -10,6 +10,9 @@ static class SurveyCommand
     // A run that takes longer than this has lost its way, and counts as not escaped.
     static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(20);
 
+    // Seconds after a wake within which the Vellis should not come into the room that the player woke in.
+    const float Respite = 120;
+
     public static Command Create()
     {
         var name = new Argument<string>("name") { Description = "A playthrough that measures its hunt, such as house-escape-heard." };
@@ -55,6 +58,9 @@ static class SurveyCommand
         var escapes = runs.Where(run => run.Escaped).Select(run => run.Minutes).Order().ToArray();
         var warnings = runs.SelectMany(run => run.Warnings).Order().ToArray();
         var minutes = runs.Sum(run => run.Minutes);
+        // Wakes after which it came into the room that the player woke in within two minutes, out of those that were watched
+        // that long or ended with it coming in.
+        var watched = runs.SelectMany(run => run.Respites).Where(back => back >= 0 || -back >= Respite).ToArray();
         var summary = new
         {
             runs = count,
@@ -68,6 +74,8 @@ static class SurveyCommand
             warningSecondsP50 = Round(Percentile(warnings, 0.5f)),
             warningSecondsP10 = Round(Percentile(warnings, 0.1f)),
             foundPerTenMinutes = Round(minutes > 0 ? runs.Sum(run => run.Found) / minutes * 10 : 0),
+            wakes = watched.Length,
+            backInWakingRoomWithinTwoMinutes = Round(watched.Length == 0 ? float.NaN : (float)watched.Count(back => back >= 0 && back <= Respite) / watched.Length),
         };
         Console.WriteLine(JsonSerializer.Serialize(summary));
         return 0;
@@ -114,6 +122,7 @@ static class SurveyCommand
         public int Found { get; set; }
         public float[] Warnings { get; set; } = [];
         public string[] Causes { get; set; } = [];
+        public float[] Respites { get; set; } = [];
 
         /// <summary>It left no record: killed for taking too long, or ended before the house was played.</summary>
         [System.Text.Json.Serialization.JsonIgnore]
