@@ -20,24 +20,25 @@ static class SurveyCommand
         var first = new Option<int>("--first-seed") { DefaultValueFactory = _ => 1, Description = "Plays seeds from this one on." };
         var difficulty = new Option<DifficultyLevel>("--difficulty") { DefaultValueFactory = _ => DifficultyLevel.Easy };
         var jobs = new Option<int>("--jobs") { DefaultValueFactory = _ => Environment.ProcessorCount, Description = "Runs at once." };
+        var linger = new Option<float>("--linger") { Description = "Seconds that the player stands where they woke after each death, as a newcomer might." };
         var keep = new Option<string?>("--keep") { Description = "Keeps each run's record, with where the player was found and struck, in this folder." };
         var command = new Command("survey", "Play a hunt on many seeds, and report escapes, deaths, warnings before blows and how often the player was found.")
         {
-            name, seeds, first, difficulty, jobs, keep,
+            name, seeds, first, difficulty, jobs, keep, linger,
         };
         command.SetAction(parsed => Survey(parsed.GetRequiredValue(name), parsed.GetValue(first), parsed.GetValue(seeds),
-            parsed.GetValue(difficulty), parsed.GetValue(jobs), parsed.GetValue(keep)));
+            parsed.GetValue(difficulty), parsed.GetValue(jobs), parsed.GetValue(keep), parsed.GetValue(linger)));
         return command;
     }
 
-    static int Survey(string name, int first, int count, DifficultyLevel difficulty, int jobs, string? keep)
+    static int Survey(string name, int first, int count, DifficultyLevel difficulty, int jobs, string? keep, float linger)
     {
         if (keep != null)
             Directory.CreateDirectory(keep);
         var runs = new Run[count];
         Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, index =>
         {
-            runs[index] = Play(name, first + index, difficulty, keep);
+            runs[index] = Play(name, first + index, difficulty, keep, linger);
             Console.Error.WriteLine($"seed {first + index}: {(runs[index].Escaped ? "escaped" : runs[index].Lost ? "kept no record" : "did not escape")}");
         });
 
@@ -81,14 +82,14 @@ static class SurveyCommand
         return 0;
     }
 
-    static Run Play(string name, int seed, DifficultyLevel difficulty, string? keep)
+    static Run Play(string name, int seed, DifficultyLevel difficulty, string? keep, float linger)
     {
         var record = Path.GetTempFileName();
         try
         {
             var start = new ProcessStartInfo("dotnet")
             {
-                ArgumentList = { typeof(SurveyCommand).Assembly.Location, "play", name, "--seed", $"{seed}", "--difficulty", $"{difficulty}", "--record", record },
+                ArgumentList = { typeof(SurveyCommand).Assembly.Location, "play", name, "--seed", $"{seed}", "--difficulty", $"{difficulty}", "--record", record, "--linger", $"{linger}" },
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             };
