@@ -134,7 +134,7 @@ public sealed class HuntRecord
         Respite(meter, system, died);
     }
 
-    /// <summary>Watched for this long after waking, a player who has not seen the Vellis come back has had their respite.</summary>
+    /// <summary>How long after a wake the record waits for the Vellis to come into the room where the player woke.</summary>
     const float Watch = 180;
 
     // How long after a wake the Vellis kept out of the room that the player woke in, wherever the player went meanwhile:
