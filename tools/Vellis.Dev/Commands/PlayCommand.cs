@@ -14,7 +14,8 @@ static class PlayCommand
         var sound = new Option<string?>("--sound") { Description = "Save what the player would have heard as a WAV file." };
         var difficulty = new Option<DifficultyLevel?>("--difficulty") { Description = "For a playthrough that chooses one: easy, medium, hard or extreme." };
         var record = new Option<string?>("--record") { Description = "Save what the survey measures of the hunt as JSON, if the playthrough measures it." };
-        var command = new Command("play", "Run a playthrough.") { name, seed, log, shots, sound, difficulty, record };
+        var linger = new Option<float>("--linger") { Description = "Seconds that a house player stands where they woke after each death before going on." };
+        var command = new Command("play", "Run a playthrough.") { name, seed, log, shots, sound, difficulty, record, linger };
         command.SetAction(parsed =>
         {
             if (parsed.GetValue(name) is not { } wanted)
@@ -32,6 +33,7 @@ static class PlayCommand
                     throw new ContentException($"{wanted} is played at one difficulty only");
                 playthrough.Difficulty = level;
             }
+            WaryPlayer.Lingers = parsed.GetValue(linger);
             var passed = Play(playthrough, parsed.GetValue(seed) ?? playthrough.Seeds[0]);
             if (parsed.GetValue(record) is { } path && HuntRecord.Current is { } hunt)
                 File.WriteAllText(path, hunt.ToJson(escaped: passed == 0));

@@ -10,6 +10,9 @@ static class SurveyCommand
     // A run that takes longer than this has lost its way, and counts as not escaped.
     static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(20);
 
+    // Seconds after a wake within which the Vellis should not come into the room that the player woke in.
+    const float Respite = 120;
+
     public static Command Create()
     {
         var name = new Argument<string>("name") { Description = "A playthrough that measures its hunt, such as house-escape-heard." };
@@ -17,24 +20,25 @@ static class SurveyCommand
         var first = new Option<int>("--first-seed") { DefaultValueFactory = _ => 1, Description = "Plays seeds from this one on." };
         var difficulty = new Option<DifficultyLevel>("--difficulty") { DefaultValueFactory = _ => DifficultyLevel.Easy };
         var jobs = new Option<int>("--jobs") { DefaultValueFactory = _ => Environment.ProcessorCount, Description = "Runs at once." };
+        var linger = new Option<float>("--linger") { Description = "Seconds that the player stands where they woke after each death, as a newcomer might." };
         var keep = new Option<string?>("--keep") { Description = "Keeps each run's record, with where the player was found and struck, in this folder." };
         var command = new Command("survey", "Play a hunt on many seeds, and report escapes, deaths, warnings before blows and how often the player was found.")
         {
-            name, seeds, first, difficulty, jobs, keep,
+            name, seeds, first, difficulty, jobs, keep, linger,
         };
         command.SetAction(parsed => Survey(parsed.GetRequiredValue(name), parsed.GetValue(first), parsed.GetValue(seeds),
-            parsed.GetValue(difficulty), parsed.GetValue(jobs), parsed.GetValue(keep)));
+            parsed.GetValue(difficulty), parsed.GetValue(jobs), parsed.GetValue(keep), parsed.GetValue(linger)));
         return command;
     }
 
-    static int Survey(string name, int first, int count, DifficultyLevel difficulty, int jobs, string? keep)
+    static int Survey(string name, int first, int count, DifficultyLevel difficulty, int jobs, string? keep, float linger)
     {
         if (keep != null)
             Directory.CreateDirectory(keep);
         var runs = new Run[count];
         Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, index =>
         {
-            runs[index] = Play(name, first + index, difficulty, keep);
+            runs[index] = Play(name, first + index, difficulty, keep, linger);
             Console.Error.WriteLine($"seed {first + index}: {(runs[index].Escaped ? "escaped" : runs[index].Lost ? "kept no record" : "did not escape")}");
         });
 
@@ -55,6 +59,9 @@ static class SurveyCommand
         var escapes = runs.Where(run => run.Escaped).Select(run => run.Minutes).Order().ToArray();
         var warnings = runs.SelectMany(run => run.Warnings).Order().ToArray();
         var minutes = runs.Sum(run => run.Minutes);
+        // Wakes after which it came into the room that the player woke in within two minutes, out of those that were watched
+        // that long or ended with it coming in.
+        var watched = runs.SelectMany(run => run.Respites).Where(back => back >= 0 || -back >= Respite).ToArray();
         var summary = new
         {
             runs = count,
@@ -68,19 +75,21 @@ static class SurveyCommand
             warningSecondsP50 = Round(Percentile(warnings, 0.5f)),
             warningSecondsP10 = Round(Percentile(warnings, 0.1f)),
             foundPerTenMinutes = Round(minutes > 0 ? runs.Sum(run => run.Found) / minutes * 10 : 0),
+            wakes = watched.Length,
+            backInWakingRoomWithinTwoMinutes = Round(watched.Length == 0 ? float.NaN : (float)watched.Count(back => back >= 0 && back <= Respite) / watched.Length),
         };
         Console.WriteLine(JsonSerializer.Serialize(summary));
         return 0;
     }
 
-    static Run Play(string name, int seed, DifficultyLevel difficulty, string? keep)
+    static Run Play(string name, int seed, DifficultyLevel difficulty, string? keep, float linger)
     {
         var record = Path.GetTempFileName();
         try
         {
             var start = new ProcessStartInfo("dotnet")
             {
-                ArgumentList = { typeof(SurveyCommand).Assembly.Location, "play", name, "--seed", $"{seed}", "--difficulty", $"{difficulty}", "--record", record },
+                ArgumentList = { typeof(SurveyCommand).Assembly.Location, "play", name, "--seed", $"{seed}", "--difficulty", $"{difficulty}", "--record", record, "--linger", linger.ToString(System.Globalization.CultureInfo.InvariantCulture) },
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             };
@@ -114,6 +123,7 @@ static class SurveyCommand
         public int Found { get; set; }
         public float[] Warnings { get; set; } = [];
         public string[] Causes { get; set; } = [];
+        public float[] Respites { get; set; } = [];
 
         /// <summary>It left no record: killed for taking too long, or ended before the house was played.</summary>
         [System.Text.Json.Serialization.JsonIgnore]

@@ -335,6 +335,35 @@ public sealed class VellisTests : WorldTest
         }
     }
 
+    // Even when every errand would make for the player's room, it keeps out of the room where they wake for two minutes, and
+    // only then comes looking.
+    [Fact]
+    public void AWakingPlayerWhoStaysPutIsLeftAloneForTwoMinutes()
+    {
+        Open();
+        var waking = Named("Waking point").Transform.Position;
+        player.R.Transform.Position = waking;
+        var mind = The<GraphOwner>("Vellis");
+        mind.SendEvent("Return");
+        Frames(2);
+        Until(() => Enemy.IsAwake, seconds: 20);
+        mind.Blackboard.Set("Homing", 1f);
+        var room = The<Room>("Guest room");
+        bool Inside()
+        {
+            var local = Enemy.Position - room.Transform.Position;
+            return local.X > room.Area.West && local.X < room.Area.East && local.Z > room.Area.South && local.Z < room.Area.North
+                && MathF.Abs(local.Y) < 1;
+        }
+
+        for (var awake = 0f; awake < 105; awake += Clock.Delta)
+        {
+            Frames();
+            Assert.False(Inside(), $"in the room {awake:0} s after it set off again");
+        }
+        Until(Inside, seconds: 150);
+    }
+
     [Fact]
     public void ItGassesTheVentThatItSawThePlayerEnterAndLeavingItBringsTheAirBack()
     {

@@ -43,6 +43,11 @@ public sealed class HuntRecord
     pReferences? body;
     Detectable.SightDetectable? eyes;
     readonly List<Throw> throws = [];
+    readonly List<float> respites = [];
+    bool dying;
+    readonly PriorityQueue<string, float> shown = new();
+    float wokeAt = float.NaN;
+    string wokeIn = "";
 
     /// <summary>A player struck before they ever hid has been out of hiding for ever.</summary>
     public static readonly JsonSerializerOptions Json = new()
@@ -72,6 +77,7 @@ public sealed class HuntRecord
             found,
             warnings,
             causes,
+            respites,
             throws = throws.Select(t => new { at = t.At / 60, t.Room, t.Before, t.After, t.VellisFrom, t.PlayerFrom, missedBy = Vector3.Distance(t.Meant, t.Landed), t.ReachedIn, t.FoundIn }),
             trace,
         }, Json);
@@ -105,6 +111,8 @@ public sealed class HuntRecord
         {
             deaths++;
             causes.Add(Cause(meter));
+            Show(0, "is struck down");
+            Show(4.4f, "lies on the slab");
         }
         if (near && (wounded || died) && !meter.Require<PoisonGas>().insideVent)
             warnings.Add(senses.Warned);
@@ -123,7 +131,37 @@ public sealed class HuntRecord
         Trace(meter, seen, wounded || died, died);
         Follow(meter.Transform.Position, seen && !wasSeen);
         wasSeen = seen;
+        Respite(meter, system, died);
     }
+
+    /// <summary>How long after a wake the record waits for the Vellis to come into the room where the player woke.</summary>
+    const float Watch = 180;
+
+    // How long after a wake the Vellis kept out of the room that the player woke in, wherever the player went meanwhile:
+    // the seconds until it came in, or minus the seconds watched when it did not (another death or the end came first).
+    void Respite(fpsHealth meter, LivesSystem system, bool died)
+    {
+        var since = Clock.Time - wokeAt;
+        if (!float.IsNaN(wokeAt) && (died || since > Watch || RoomOf(truth.Position) == wokeIn))
+        {
+            var back = RoomOf(truth.Position) == wokeIn && !died;
+            respites.Add(back ? since : -since);
+            trace.Add(new { woke = wokeAt / 60, room = wokeIn, back = back ? since : (float?)null });
+            wokeAt = float.NaN;
+        }
+        if (dying && !system.lostLife && system.currentLives > 0)
+        {
+            (wokeAt, wokeIn) = (Clock.Time, RoomOf(meter.Transform.Position));
+            Show(2, "comes to");
+            Show(20, "gets their bearings");
+        }
+        dying = system.lostLife;
+        while (shown.TryPeek(out var step, out var at) && at <= Clock.Time)
+            Stage.Mark(shown.Dequeue());
+    }
+
+    // A step of the run that the player's own steps do not mark, so that pictures of a death and the wake after it are taken.
+    void Show(float after, string step) => shown.Enqueue(step, Clock.Time + after);
 
     // Where each throw came down, what the Vellis was about then, whether it came to the place within half a minute, and
     // whether it found the player in that time all the same.

@@ -17,6 +17,9 @@ public partial class WaryPlayer(ControllerType device, Foe? foe = null) : FirstP
     /// <summary>The Vellis as its own mind has it, for the playthroughs that check on what it does.</summary>
     public Hunter Mind => Vellis as Hunter ?? throw new PlaythroughException("this player knows the Vellis only by sight and sound");
 
+    /// <summary>Seconds that a player stands where they woke after a death before going on, as one who gets their bearings.</summary>
+    public static float Lingers { get; set; }
+
     /// <summary>Off, it walks as if alone in the house, though it still gets out of traps.</summary>
     public bool Evades { get; set; } = true;
 
@@ -120,7 +123,13 @@ public partial class WaryPlayer(ControllerType device, Foe? foe = null) : FirstP
             LookAt(Position + R.Transform.Forward * 0.2f);
             Until("the trap is open", () => State != PlayerStates.States.Trapped, seconds: 10, () => Tap(HouseButton.Use));
         }
+        var dying = Lives.lostLife;
         Until("the player has come to", () => !Lives.lostLife, seconds: 15);
+        if (dying && Lingers > 0)
+        {
+            Stop();
+            Wait(Lingers);
+        }
     }
 
     /// <summary>One frame's turn towards the Vellis's face.</summary>
