@@ -53,6 +53,7 @@ public sealed class Mesh : Asset, IContentReadable
         // A mesh is made from what is written for it and the named meshes that it may take in, so while none of them
         // changes it comes from the cache. One written in place is known by what is written.
         byte[] written = AssetName.Length > 0 ? [] : BuildCache.Digest(writer => Describe(writer, node));
+        var inPlace = MaterialsWrittenIn(node, []);
         var built = BuildCache.Get(
             $"mesh-{(AssetName.Length > 0 ? AssetName.Replace('/', '.') : Convert.ToHexString(written, 0, 8))}",
             writer =>
@@ -62,8 +63,8 @@ public sealed class Mesh : Asset, IContentReadable
                 writer.Write(ContentFiles.Digest("meshes"));
             },
             () => Build(node, reader, new Mesh()),
-            Write,
-            Read);
+            (writer, mesh) => Write(writer, mesh, inPlace),
+            stored => Read(stored, inPlace, reader));
         (Positions, Normals, Uvs, Colors, Parts, Solids) = (built.Positions, built.Normals, built.Uvs, built.Colors, built.Parts, built.Solids);
         Changed();
     }
@@ -98,6 +99,28 @@ public sealed class Mesh : Asset, IContentReadable
         }
     }
 
+    /// <summary>The materials written in place in a mesh's content, in the order in which they are written.</summary>
+    static List<ContentNode> MaterialsWrittenIn(ContentNode node, List<ContentNode> found)
+    {
+        if (node.IsList)
+        {
+            foreach (var item in node.Items)
+                MaterialsWrittenIn(item, found);
+        }
+        else if (node.IsMap)
+        {
+            foreach (var (key, value) in node.Entries)
+            {
+                if (key == "material" && value.IsMap)
+                    found.Add(value);
+                else
+                    MaterialsWrittenIn(value, found);
+            }
+        }
+
+        return found;
+    }
+
     static Mesh Build(ContentNode node, ContentReader reader, Mesh mesh)
     {
         // Reading comes first, as it may build the meshes that this one is made of.
@@ -109,8 +132,11 @@ public sealed class Mesh : Asset, IContentReadable
         return builder.WriteTo(mesh);
     }
 
-    // What a builder makes from content: a material only groups triangles, so its name is all that is kept of it.
-    static void Write(BinaryWriter writer, Mesh mesh)
+    // What a builder makes from content: a material only groups triangles, so all that is kept of it is its name, or for
+    // one written in place the order in which the mesh's content writes it, to be read there again.
+    const byte NoMaterial = 0, NamedMaterial = 1, MaterialInPlace = 2;
+
+    static void Write(BinaryWriter writer, Mesh mesh, List<ContentNode> inPlace)
     {
         if (mesh.Skin != null || mesh.BindPoses.Length > 0)
             throw new NotSupportedException("a skinned mesh is not kept");
@@ -122,14 +148,30 @@ public sealed class Mesh : Asset, IContentReadable
         writer.Write(mesh.Parts.Length);
         foreach (var part in mesh.Parts)
         {
-            if (part.Material is { AssetName.Length: 0 })
-                throw new NotSupportedException("a material written in place cannot be found again by name");
-            writer.Write(part.Material?.AssetName ?? "");
+            if (part.Material is null)
+            {
+                writer.Write(NoMaterial);
+            }
+            else if (part.Material.AssetName.Length > 0)
+            {
+                writer.Write(NamedMaterial);
+                writer.Write(part.Material.AssetName);
+            }
+            else
+            {
+                // One that the mesh's own content does not write, such as one of a mesh that it takes in, is not found again.
+                int written = inPlace.FindIndex(place => ReferenceEquals(place, part.Material.AuthoredAt));
+                if (written < 0)
+                    throw new NotSupportedException("a material written in place elsewhere cannot be found again");
+                writer.Write(MaterialInPlace);
+                writer.Write(written);
+            }
+
             BuildCache.WriteArray(writer, part.Indices);
         }
     }
 
-    static Mesh Read(BinaryReader reader)
+    static Mesh Read(BinaryReader reader, List<ContentNode> inPlace, ContentReader content)
     {
         var mesh = new Mesh
         {
@@ -142,11 +184,8 @@ public sealed class Mesh : Asset, IContentReadable
         mesh.Parts = new MeshPart[BuildCache.ReadCount(reader)];
         for (int i = 0; i < mesh.Parts.Length; i++)
         {
-            // A material that has gone since the entry was written makes the mesh built again, which says where it is named.
-            string material = reader.ReadString();
-            if (material.Length > 0 && !Assets.Exists<Material>(material))
-                throw new InvalidDataException($"the material '{material}' is gone");
-            mesh.Parts[i] = new MeshPart(BuildCache.ReadArray<int>(reader), material.Length == 0 ? null : Assets.Load<Material>(material));
+            var material = ReadMaterial(reader, inPlace, content);
+            mesh.Parts[i] = new MeshPart(BuildCache.ReadArray<int>(reader), material);
         }
 
         int vertices = mesh.Positions.Length;
@@ -154,5 +193,23 @@ public sealed class Mesh : Asset, IContentReadable
             || mesh.Parts.Any(part => part.Indices.Any(index => (uint)index >= (uint)vertices)))
             throw new InvalidDataException("a mesh whose parts do not fit together");
         return mesh;
+    }
+
+    static Material? ReadMaterial(BinaryReader reader, List<ContentNode> inPlace, ContentReader content)
+    {
+        switch (reader.ReadByte())
+        {
+            case NoMaterial:
+                return null;
+            case NamedMaterial:
+                // A material that has gone since the entry was written makes the mesh built again, which says where it is named.
+                string material = reader.ReadString();
+                return Assets.Exists<Material>(material) ? Assets.Load<Material>(material) : throw new InvalidDataException($"the material '{material}' is gone");
+            case MaterialInPlace:
+                int written = reader.ReadInt32();
+                return (uint)written < (uint)inPlace.Count ? content.Read<Material>(inPlace[written]) : throw new InvalidDataException($"no material {written} is written in place");
+            default:
+                throw new InvalidDataException("a material of no known kind");
+        }
     }
 }

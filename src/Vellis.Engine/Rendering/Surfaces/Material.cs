@@ -5,7 +5,7 @@ public enum BlendMode { Opaque, Cutout, Transparent, Additive }
 
 /// <summary>The look of a surface, or the settings of an image effect's shader. Shared by everything that names it.</summary>
 [AssetFolder("materials")]
-public sealed class Material : Asset
+public sealed class Material : Asset, IAuthoredPlace
 {
     public Texture? Texture;
     public Color Color = Color.White;
@@ -48,6 +48,9 @@ public sealed class Material : Asset
 
     Dictionary<string, Vector4>? numbers;
     Dictionary<string, Texture?>? textures;
+
+    /// <summary>Where a material written in place was written, so that a cached mesh can read it there again.</summary>
+    [Runtime] public ContentNode? AuthoredAt { get; set; }
 
     public Material()
     {

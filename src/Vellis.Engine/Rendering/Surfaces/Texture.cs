@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using StbImageSharp;
 
@@ -56,8 +57,31 @@ public class Texture : Asset
     protected internal override void LoadFile(string path)
     {
         using var stream = ContentFiles.Open(path);
-        var info = ImageInfo.FromStream(stream) ?? throw new ContentException($"content/{path}: not a picture");
-        (file, Width, Height) = (path, info.Width, info.Height);
+        if (PngSize(stream) is not var (width, height))
+        {
+            stream.Position = 0;
+            var info = ImageInfo.FromStream(stream) ?? throw new ContentException($"content/{path}: not a picture");
+            (width, height) = (info.Width, info.Height);
+        }
+
+        (file, Width, Height) = (path, width, height);
+    }
+
+    /// <summary>
+    /// The size that a PNG file's header gives, read from its first bytes; null for anything else, which the decoder
+    /// looks at. A load names a hundred pictures or more, and the decoder's own look at each took a tenth of it.
+    /// </summary>
+    internal static (int Width, int Height)? PngSize(Stream stream)
+    {
+        const int LargestSide = 1 << 24;
+        Span<byte> header = stackalloc byte[24];
+        if (stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length
+            || !header[..8].SequenceEqual((ReadOnlySpan<byte>)[0x89, (byte)'P', (byte)'N', (byte)'G', 0x0d, 0x0a, 0x1a, 0x0a])
+            || !header[12..16].SequenceEqual("IHDR"u8))
+            return null;
+
+        int width = BinaryPrimitives.ReadInt32BigEndian(header[16..]), height = BinaryPrimitives.ReadInt32BigEndian(header[20..]);
+        return width is > 0 and <= LargestSide && height is > 0 and <= LargestSide ? (width, height) : null;
     }
 
     protected internal override void OnLoaded() => (Width, Height) = (source?.Width ?? Math.Max(Width, 1), source?.Height ?? Math.Max(Height, 1));

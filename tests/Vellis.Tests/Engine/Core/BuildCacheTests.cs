@@ -268,6 +268,32 @@ public sealed class BuildCacheTests : WorldTest
         Assert.Equal(built.Positions, MeshOf("", table, cached: true, expectHit: true).Positions);
     }
 
+    [Fact]
+    public void AMeshWithAMaterialWrittenInPlaceIsCachedAndReadsThatMaterialWhereItIsWritten()
+    {
+        const string sign = "[{box: [1, .5, 1], material: {color: '#9aa8a0', unlit: true}}, {box: [.2, .2, .2], at: [0, 1, 0], material: wood/oak},"
+            + " {disc: .3, material: {texture: clock/dial_stopped, color: '#a89870'}}]";
+        var node = YamlParser.Parse(sign, "inline");
+        var built = MeshOf("", node, cached: false, expectHit: null);
+        Assert.Equal(3, built.Parts.Length);
+
+        foreach (bool hit in (bool[])[false, true])
+        {
+            var cached = MeshOf("", node, cached: true, expectHit: hit);
+            Assert.Equal(built.Positions, cached.Positions);
+            Assert.Equal(Looks(built), Looks(cached));
+        }
+
+        // A material written otherwise makes another mesh, which has the new look.
+        var redder = YamlParser.Parse(sign.Replace("#9aa8a0", "#c03020"), "inline");
+        Assert.True(Color.TryParse("#c03020", out var red));
+        Assert.Equal(red, MeshOf("", redder, cached: true, expectHit: false).Parts[0].Material!.Color);
+        Assert.Equal(red, MeshOf("", redder, cached: true, expectHit: true).Parts[0].Material!.Color);
+
+        static List<string> Looks(Mesh mesh) => [.. mesh.Parts.Select(part =>
+            $"{part.Material?.AssetName} {part.Material?.Color} {part.Material?.Unlit} {part.Material?.Texture?.AssetName} {string.Join(' ', part.Indices)}")];
+    }
+
     Mesh MeshOf(string name, ContentNode node, bool cached, bool? expectHit)
     {
         BuildCache.Folder = cached ? folder : null;

@@ -35,4 +35,25 @@ public sealed class SurfaceTests : WorldTest
         Seconds(player.Clip.Length * 2);
         Assert.Equal((2, false), (ends, player.IsPlaying));
     }
+
+    [Fact]
+    public void APicturesSizeReadFromItsHeaderIsTheDecodersOwn()
+    {
+        var pictures = ContentFiles.List("textures", ".png");
+        Assert.True(pictures.Count > 50);
+        foreach (var name in pictures)
+        {
+            using var stream = ContentFiles.Open($"textures/{name}.png");
+            var size = Texture.PngSize(stream);
+            stream.Position = 0;
+            var info = StbImageSharp.ImageInfo.FromStream(stream)!.Value;
+            Assert.Equal((info.Width, info.Height), size);
+        }
+
+        // Anything else is left to the decoder: another kind of file, one cut short, or a size that no picture has.
+        byte[] header = ContentFiles.ReadBytes($"textures/{pictures[0]}.png")[..24];
+        byte[] empty = [.. header[..16], 0, 0, 0, 0, .. header[20..]];
+        foreach (byte[] other in (byte[][])[[0xff, 0xd8, 0xff, 0xe0, .. new byte[20]], header[..23], empty])
+            Assert.Null(Texture.PngSize(new MemoryStream(other)));
+    }
 }
