@@ -149,6 +149,23 @@ public sealed class VellisTests : WorldTest
         Assert.Equal((0, true), (clear, noise.Strength > 0));
     }
 
+    // Light at first, heavier a few steps off, and light again only once it is a little farther than where it grew.
+    [Fact]
+    public void TheStaticGrowsHeavierAsItComesWithinAFewSteps()
+    {
+        Meet(CorridorWest, CorridorWest + Vector3.Right * 8);
+        Legs.Enabled = false;
+        var body = The<GraphOwner>("Vellis").Transform;
+        body.Rotation = Rotations.Facing(Vector3.Right);
+        var (light, heavy) = (The<VellisController>().VellisStatic[0], The<VellisController>().VellisStatic[1]);
+        foreach (var (gap, heavier) in new[] { (8f, false), (3.5f, true), (6f, true), (8f, false) })
+        {
+            player.R.Transform.Position = body.Position + Vector3.Left * gap;
+            Seconds(1.5f);
+            Assert.Equal((gap, true, heavier), (gap, light.Strength > 0, heavy.Strength > 0));
+        }
+    }
+
     // It stares for its reaction time and then runs; where one blow kills, it winds itself first, audibly, for 2 s.
     [Theory]
     [InlineData(DifficultyLevel.Easy, false)]

@@ -1,0 +1,94 @@
+using StbImageSharp;
+using Vellis.Desktop;
+
+namespace Vellis.Tests;
+
+/// <summary>
+/// Draws in a real window: the static that warns of the Vellis, at its heaviest, still leaves a player the picture. A white
+/// wall fills the left half of the view and nothing the right, so every line of the picture should hold one sharp edge in
+/// the middle; the static may smear and drag it, but only a little, and the wall must stay far brighter than the dark.
+/// </summary>
+public sealed class WarningStaticTests : WorldTest
+{
+    const int Pictures = 24;
+
+    [Fact]
+    public void AtItsHeaviestTheStaticLeavesEdgesInPlaceAndLightApartFromDark()
+    {
+        using var window = new GameWindow();
+        Load("""
+            - name: Eye
+              tag: MainCamera
+              components: {Camera: {fieldOfView: 40}}
+              children: [{template: effects/vellis-static/light, active: false}, {template: effects/vellis-static/heavy, active: false}]
+            - {name: Wall, position: [-4, -4, 4], components: {MeshRenderer: {mesh: {box: [8, 8, 0.2]}, material: clearing/far_wall}}}
+            """);
+        var clean = Measure(Photograph(window));
+        Assert.True(clean.Contrast > 150 && clean.WorstDrift <= 0.01f, $"without static: {clean}");
+
+        foreach (var child in Named("Eye").Transform.Children)
+            child.SceneObject.SetActive(true);
+
+        // Long enough for the dragged band to sweep a good part of the picture and for the smeared line to jump about.
+        Seconds(0.5f);
+        float worstDrift = 0, leastContrast = float.MaxValue;
+        for (int i = 0; i < Pictures; i++)
+        {
+            Frames(5);
+            var seen = Measure(Photograph(window), clean.Edge);
+            worstDrift = Math.Max(worstDrift, seen.WorstDrift);
+            leastContrast = Math.Min(leastContrast, seen.Contrast);
+        }
+
+        // At most 19 of the picture's 640 pixels, and only along a narrow band: a door frame torn that far still reads as one.
+        string found = $"edges drift by {worstDrift:P1} of the width at worst; contrast {leastContrast:0} of {clean.Contrast:0}";
+        Assert.True(worstDrift < 0.03f, found);
+        Assert.True(leastContrast > clean.Contrast * 0.8f, found);
+    }
+
+    static ImageResult Photograph(GameWindow window)
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"warning-static-{Environment.ProcessId}.png");
+        try
+        {
+            window.Photograph(file);
+            return ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.Grey);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    /// <summary>Where each line's edge lies, as a share of the width from the clean edge, and how bright the wall is beside the dark.</summary>
+    static (float Edge, float WorstDrift, float Contrast) Measure(ImageResult picture, float? cleanEdge = null)
+    {
+        int width = picture.Width, height = picture.Height;
+        var edges = new float[height];
+        double light = 0, dark = 0;
+        for (int y = 0; y < height; y++)
+        {
+            var row = picture.Data.AsSpan(y * width, width);
+            // The edge is where the line first falls below half way between its bright and its dark ends.
+            float threshold = (Mean(row[..(width / 4)]) + Mean(row[(width * 3 / 4)..])) / 2;
+            int x = width / 4;
+            while (x < width * 3 / 4 && row[x] >= threshold)
+                x++;
+            edges[y] = x / (float)width;
+            light += Mean(row[(width / 8)..(width * 3 / 8)]);
+            dark += Mean(row[(width * 5 / 8)..(width * 7 / 8)]);
+        }
+
+        float edge = cleanEdge ?? edges.Order().ElementAt(height / 2);
+        var drifts = edges.Select(e => MathF.Abs(e - edge));
+        return (edge, drifts.Max(), (float)((light - dark) / height));
+    }
+
+    static float Mean(ReadOnlySpan<byte> values)
+    {
+        long sum = 0;
+        foreach (var value in values)
+            sum += value;
+        return sum / (float)values.Length;
+    }
+}
