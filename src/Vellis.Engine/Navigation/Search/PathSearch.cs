@@ -31,9 +31,16 @@ sealed class PathSearch
     /// </summary>
     readonly record struct Bend(int Step, Vector2 Point, float Length);
 
+    /// <summary>A string being laid through gathered portals, and the gathered portals at which it bent and its sides turned last.</summary>
+    record struct Laying(Vector2 Bend, float Length, int BendAt, Vector2 Left, Vector2 Right, int LeftAt, int RightAt);
+
     readonly StepQueue open = new(1024);
-    readonly List<NavPortal> since = new(256);
-    readonly List<int> sinceSteps = new(256);
+    // The steps and portal ends that a lost string is laid through again, with room for one more, and how far it got.
+    int[] sinceSteps = new int[256];
+    Vector2[] sinceLeft = new Vector2[256];
+    Vector2[] sinceRight = new Vector2[256];
+    int sinceCount;
+    Laying laid;
     Step[] steps = new Step[4096];
     int stepCount;
     int search;
@@ -177,6 +184,7 @@ sealed class PathSearch
 
         // Turning straight back is only ever the shortest way round the end of a wall, which takes two different neighbours.
         var behind = previous == None ? null : steps[previous].Portal.To;
+        bool isGathered = false;
         foreach (var next in portal.To.Portals)
         {
             if (next.To == behind)
@@ -192,7 +200,16 @@ sealed class PathSearch
             var through = line.Through(portal, next, out bool isLost);
             var bend = from;
             if (isLost)
-                through = LayAgain(index, ref bend, next);
+            {
+                // Every portal that loses the string needs it laid through the same ones first.
+                if (!isGathered)
+                {
+                    LaySince(index, from);
+                    isGathered = true;
+                }
+
+                through = LayAgain(ref bend, next);
+            }
             else if (through.Bend != line.Bend)
                 bend = new Bend(index, through.Bend, through.Length);
 
@@ -203,31 +220,63 @@ sealed class PathSearch
     }
 
     /// <summary>
-    /// The taut string from a step's last bend through the portals since then and one more; <paramref name="from"/> becomes
-    /// its new last bend.
+    /// Gathers the portals that a step's string has passed since its last bend, and lays the string through them, for
+    /// <see cref="LayAgain"/> to go on from with each portal that follows the step.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    Sightline LayAgain(int index, ref Bend from, NavPortal next)
+    void LaySince(int index, Bend from)
     {
-        since.Clear();
-        sinceSteps.Clear();
+        int count = 0;
         for (int at = index; at != from.Step; at = steps[at].Previous)
+            count++;
+
+        // One more place for the portal that follows.
+        if (sinceSteps.Length <= count)
         {
-            since.Add(steps[at].Portal);
-            sinceSteps.Add(at);
+            sinceSteps = new int[count * 2];
+            sinceLeft = new Vector2[count * 2];
+            sinceRight = new Vector2[count * 2];
         }
 
-        since.Reverse();
-        sinceSteps.Reverse();
-        since.Add(next);
-        sinceSteps.Add(Itself);
-        var (bend, length) = (from.Point, from.Length);
-        int bendAt = -1;
-        var (left, right) = (bend, bend);
-        int leftAt = -1, rightAt = -1;
-        for (int i = 0; i < since.Count; i++)
+        for (int at = index, i = count - 1; at != from.Step; at = steps[at].Previous, i--)
         {
-            var (nextLeft, nextRight) = (since[i].Left, since[i].Right);
+            var portal = steps[at].Portal;
+            (sinceSteps[i], sinceLeft[i], sinceRight[i]) = (at, portal.Left, portal.Right);
+        }
+
+        sinceSteps[count] = Itself;
+        sinceCount = count;
+        laid = new Laying(from.Point, from.Length, -1, from.Point, from.Point, -1, -1);
+        Lay(ref laid, 0, count);
+    }
+
+    /// <summary>
+    /// The taut string from a step's last bend through the portals since then and one more; <paramref name="from"/> becomes
+    /// its new last bend. <see cref="LaySince"/> has laid it as far as the step.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    Sightline LayAgain(ref Bend from, NavPortal next)
+    {
+        (sinceLeft[sinceCount], sinceRight[sinceCount]) = (next.Left, next.Right);
+        var laying = laid;
+        Lay(ref laying, sinceCount, sinceCount + 1);
+        if (laying.BendAt >= 0)
+            from = new Bend(sinceSteps[laying.BendAt], laying.Bend, laying.Length);
+
+        return new Sightline(laying.Bend, laying.Length, laying.Left, laying.Right);
+    }
+
+    /// <summary>
+    /// Leads a string on from the gathered portal <paramref name="first"/> up to <paramref name="end"/>. Where it has to
+    /// bend it goes back to the portal whose end it bends round, and from there it is laid again.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void Lay(ref Laying laying, int first, int end)
+    {
+        var (bend, length, bendAt, left, right, leftAt, rightAt) = laying;
+        for (int i = first; i < end; i++)
+        {
+            var (nextLeft, nextRight) = (sinceLeft[i], sinceRight[i]);
             if (Sightline.Leftness(bend, right, nextRight) >= 0)
             {
                 if (bend == right || Sightline.Leftness(bend, left, nextRight) <= 0)
@@ -257,10 +306,7 @@ sealed class PathSearch
             }
         }
 
-        if (bendAt >= 0)
-            from = new Bend(sinceSteps[bendAt], bend, length);
-
-        return new Sightline(bend, length, left, right);
+        laying = new Laying(bend, length, bendAt, left, right, leftAt, rightAt);
     }
 
     static Sightline TurnBack(Sightline line, NavPortal last, NavPortal next)
