@@ -16,8 +16,14 @@ sealed class PathSearch
     // A string has to be this much shorter than the best so far to be followed up.
     const float Worthwhile = 0.02f;
 
-    record struct Step(NavPortal Portal, int Previous, Sightline Line, Vector3 Lengths, Bend From)
+    /// <summary>A step of the search, less its portal, which is kept apart so that a step is copied without the collector.</summary>
+    struct Step
     {
+        public int Previous;
+        public Sightline Line;
+        public Vector3 Lengths;
+        public Bend From;
+
         /// <summary>Whether a step into the last polygon has had its string measured in full.</summary>
         public bool Measured;
     }
@@ -42,6 +48,7 @@ sealed class PathSearch
     int sinceCount;
     Laying laid;
     Step[] steps = new Step[4096];
+    NavPortal[] stepPortals = new NavPortal[4096];
     int stepCount;
     int search;
     Vector2 goal;
@@ -62,7 +69,7 @@ sealed class PathSearch
         while (open.TryDequeue(out int index, out _))
         {
             ref var step = ref steps[index];
-            if (step.Portal.To != last)
+            if (stepPortals[index].To != last)
             {
                 Expand(index);
             }
@@ -148,7 +155,7 @@ sealed class PathSearch
     {
         route.Clear();
         for (; index != None; index = steps[index].Previous)
-            route.Add(steps[index].Portal);
+            route.Add(stepPortals[index]);
 
         route.Reverse();
     }
@@ -162,7 +169,7 @@ sealed class PathSearch
         while (open.TryDequeue(out int index, out _))
         {
             if (Expand(index))
-                reached(steps[index].Portal.To, steps[index].Line);
+                reached(stepPortals[index].To, steps[index].Line);
         }
     }
 
@@ -178,12 +185,14 @@ sealed class PathSearch
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool Expand(int index)
     {
-        var (portal, previous, line, lengths, from) = steps[index];
+        var portal = stepPortals[index];
+        ref readonly var step = ref steps[index];
+        var (previous, line, lengths, from) = (step.Previous, step.Line, step.Lengths, step.From);
         if (Vector3.GreaterThanAll(lengths, portal.Best))
             return false;
 
         // Turning straight back is only ever the shortest way round the end of a wall, which takes two different neighbours.
-        var behind = previous == None ? null : steps[previous].Portal.To;
+        var behind = previous == None ? null : stepPortals[previous].To;
         bool isGathered = false;
         foreach (var next in portal.To.Portals)
         {
@@ -240,7 +249,7 @@ sealed class PathSearch
 
         for (int at = index, i = count - 1; at != from.Step; at = steps[at].Previous, i--)
         {
-            var portal = steps[at].Portal;
+            var portal = stepPortals[at];
             (sinceSteps[i], sinceLeft[i], sinceRight[i]) = (at, portal.Left, portal.Right);
         }
 
@@ -285,7 +294,7 @@ sealed class PathSearch
                 }
                 else
                 {
-                    (length, bend, i) = (length + Vector2.Distance(bend, left), left, leftAt);
+                    (length, bend, i) = (length + Sightline.Distance(bend, left), left, leftAt);
                     (left, right, rightAt, bendAt) = (bend, bend, i, i);
                     continue;
                 }
@@ -299,7 +308,7 @@ sealed class PathSearch
                 }
                 else
                 {
-                    (length, bend, i) = (length + Vector2.Distance(bend, right), right, rightAt);
+                    (length, bend, i) = (length + Sightline.Distance(bend, right), right, rightAt);
                     (left, right, leftAt, bendAt) = (bend, bend, i, i);
                     continue;
                 }
@@ -313,14 +322,13 @@ sealed class PathSearch
     {
         bool isLeft = Vector2.DistanceSquared(last.Left, next.Left) < Vector2.DistanceSquared(last.Right, next.Right);
         var (corner, around) = isLeft ? (last.Left, next.Left) : (last.Right, next.Right);
-        return new Sightline(around, line.LengthTo(corner) + Vector2.Distance(corner, around), around, around);
+        return new Sightline(around, line.LengthTo(corner) + Sightline.Distance(corner, around), around, around);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Offer(NavPortal portal, int previous, in Sightline line, Bend lastBend)
     {
-        var middle = (portal.Left + portal.Right) / 2;
-        var lengths = new Vector3(line.LengthTo(portal.Left), line.LengthTo(middle), line.LengthTo(portal.Right));
+        var lengths = new Vector3(line.LengthTo(portal.Left), line.LengthTo(portal.Middle), line.LengthTo(portal.Right));
         if (portal.Search != search)
             (portal.Search, portal.Best) = (search, lengths);
         else if (Vector3.LessThanAny(lengths + new Vector3(Worthwhile), portal.Best))
@@ -329,40 +337,51 @@ sealed class PathSearch
             return;
 
         if (stepCount == steps.Length)
+        {
             Array.Resize(ref steps, stepCount * 2);
+            Array.Resize(ref stepPortals, stepCount * 2);
+        }
 
-        steps[stepCount] = new Step(portal, previous, line, lengths, lastBend.Step == Itself ? lastBend with { Step = stepCount } : lastBend);
-        open.Enqueue(stepCount++, hasGoal ? Estimate(portal, line, middle, lengths) : lengths.Y);
+        // Filled in place: a whole new step would be put together on the stack first.
+        stepPortals[stepCount] = portal;
+        ref var step = ref steps[stepCount];
+        step.Previous = previous;
+        step.Line = line;
+        step.Lengths = lengths;
+        step.From = lastBend.Step == Itself ? lastBend with { Step = stepCount } : lastBend;
+        step.Measured = false;
+        open.Enqueue(stepCount++, hasGoal ? Estimate(portal, line, lengths) : lengths.Y);
     }
 
     /// <summary>The length of the string led through a portal where the line from a point towards the goal crosses it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    float Across(in Sightline line, Vector2 from, float portalAt, int across, Vector2 min, Vector2 max)
+    float Across(in Sightline line, Vector2 from, float portalAt, int across, NavPortal portal)
     {
-        float before = MathF.Abs(portalAt - from[across]);
-        float after = MathF.Abs(goal[across] - portalAt);
-        var crossing = Vector2.ClampNative(Vector2.Lerp(from, goal, before / (before + after + 1e-6f)), min, max);
-        return line.LengthTo(crossing) + Vector2.Distance(crossing, goal);
+        float before = MathF.Abs(portalAt - Along(from, across));
+        float after = MathF.Abs(Along(goal, across) - portalAt);
+        var crossing = Vector2.ClampNative(Vector2.Lerp(from, goal, before / (before + after + 1e-6f)), portal.Min, portal.Max);
+        return line.LengthTo(crossing) + Sightline.Distance(crossing, goal);
     }
 
     /// <summary>The least that a path to the goal through a portal can measure.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    float Estimate(NavPortal portal, in Sightline line, Vector2 middle, Vector3 lengths)
+    float Estimate(NavPortal portal, in Sightline line, Vector3 lengths)
     {
         // A goal on this side of the portal is as far away as its mirror image on the other. The way to it crosses the
         // portal on the line from the string's last bend, or from the corner that the string turns round to reach it: the
         // second is nearer the truth when the string holds on to a corner that it passed a few portals back.
         int across = portal.Side & 1;
+        float portalAt = Along(portal.Middle, across);
+        float goalAt = Along(goal, across);
         var mirrored = goal;
-        if ((goal[across] - middle[across]) * (line.Bend[across] - middle[across]) > 0)
-            mirrored[across] = 2 * middle[across] - goal[across];
+        if ((goalAt - portalAt) * (Along(line.Bend, across) - portalAt) > 0)
+            mirrored = across == 0 ? mirrored with { X = 2 * portalAt - goalAt } : mirrored with { Y = 2 * portalAt - goalAt };
 
         var via = Sightline.Leftness(line.Bend, line.Left, mirrored) > 0 ? line.Left
             : Sightline.Leftness(line.Bend, line.Right, mirrored) < 0 ? line.Right : line.Bend;
-        var (min, max) = (Vector2.MinNative(portal.Left, portal.Right), Vector2.MaxNative(portal.Left, portal.Right));
-        float straight = Across(line, line.Bend, middle[across], across, min, max);
+        float straight = Across(line, line.Bend, portalAt, across, portal);
         if (via != line.Bend)
-            straight = float.MinNative(straight, Across(line, via, middle[across], across, min, max));
+            straight = float.MinNative(straight, Across(line, via, portalAt, across, portal));
         if (goalLandmarks is not { } target)
             return straight;
 
@@ -382,4 +401,8 @@ sealed class PathSearch
         float right = lengths.Z + Landmarks.Between(portal.LandmarksRight, target);
         return float.MaxNative(straight, float.MinNative(center, float.MinNative(left, right)));
     }
+
+    /// <summary>A point's coordinate on one axis: x for 0, z for 1, without going through memory as the indexer does.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static float Along(Vector2 point, int axis) => axis == 0 ? point.X : point.Y;
 }

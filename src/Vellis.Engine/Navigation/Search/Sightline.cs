@@ -18,12 +18,29 @@ struct Sightline(Vector2 bend, float length, Vector2 left, Vector2 right)
     public static float Leftness(Vector2 from, Vector2 to, Vector2 point) =>
         (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
 
+    /// <summary>
+    /// The distance between two points, worked out one axis at a time: the same number as the vector library's, which
+    /// goes by a dot product that is slow to wait for.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static float Distance(Vector2 from, Vector2 to)
+    {
+        float x = to.X - from.X, y = to.Y - from.Y;
+        return MathF.Sqrt(x * x + y * y);
+    }
+
     /// <summary>The string's whole length when it is led on to a point.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public readonly float LengthTo(Vector2 point)
     {
-        var via = Leftness(Bend, Left, point) > 0 ? Left : Leftness(Bend, Right, point) < 0 ? Right : Bend;
-        return Length + Vector2.Distance(Bend, via) + Vector2.Distance(via, point);
+        // Straight on from the bend, the way there adds nothing.
+        if (Leftness(Bend, Left, point) > 0)
+            return Length + Distance(Bend, Left) + Distance(Left, point);
+
+        if (Leftness(Bend, Right, point) < 0)
+            return Length + Distance(Bend, Right) + Distance(Right, point);
+
+        return Length + Distance(Bend, point);
     }
 
     /// <summary>
@@ -42,7 +59,7 @@ struct Sightline(Vector2 bend, float length, Vector2 left, Vector2 right)
         {
             var corner = turnsLeft ? Left : Right;
             isLost = corner != last.Left && corner != last.Right;
-            return new Sightline(corner, Length + Vector2.Distance(Bend, corner), next.Left, next.Right);
+            return new Sightline(corner, Length + Distance(Bend, corner), next.Left, next.Right);
         }
 
         if (Leftness(line.Bend, line.Left, next.Left) <= 0)

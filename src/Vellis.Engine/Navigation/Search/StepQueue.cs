@@ -6,9 +6,15 @@ namespace Vellis.Engine;
 /// The steps of a search that are still open, least first: a heap of four children to a node, compiled at full speed from
 /// the first query on. Steps that measure the same come out in the order that the standard priority queue gives them.
 /// </summary>
+/// <remarks>
+/// The priorities are kept apart from the steps, so that the four children of a node are compared from one line of memory.
+/// A priority that is not a number comes first, as the standard queue orders it; it is kept as minus infinity, which no
+/// length can be, so that plain comparisons order everything alike.
+/// </remarks>
 sealed class StepQueue(int capacity)
 {
-    (int Step, float Priority)[] nodes = new (int, float)[capacity];
+    int[] steps = new int[capacity];
+    float[] priorities = new float[capacity];
     int count;
 
     public int Count => count;
@@ -18,21 +24,27 @@ sealed class StepQueue(int capacity)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Enqueue(int step, float priority)
     {
-        if (count == nodes.Length)
-            Array.Resize(ref nodes, nodes.Length * 2);
+        if (count == steps.Length)
+        {
+            Array.Resize(ref steps, steps.Length * 2);
+            Array.Resize(ref priorities, priorities.Length * 2);
+        }
 
-        int at = count++;
+        if (float.IsNaN(priority))
+            priority = float.NegativeInfinity;
+
+        var (order, at) = (priorities, count++);
         while (at > 0)
         {
             int parent = (at - 1) >> 2;
-            if (priority.CompareTo(nodes[parent].Priority) >= 0)
+            if (priority >= order[parent])
                 break;
 
-            nodes[at] = nodes[parent];
+            (steps[at], order[at]) = (steps[parent], order[parent]);
             at = parent;
         }
 
-        nodes[at] = (step, priority);
+        (steps[at], order[at]) = (step, priority);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -44,36 +56,42 @@ sealed class StepQueue(int capacity)
             return false;
         }
 
-        (step, priority) = nodes[0];
+        (step, priority) = (steps[0], priorities[0]);
+        if (priority == float.NegativeInfinity)
+            priority = float.NaN;
+
         int last = --count;
         if (last > 0)
-            SiftDown(nodes[last], last);
+            SiftDown(steps[last], priorities[last], last);
 
         return true;
     }
 
     /// <summary>Puts a node in the root's place and lets it sink below every child that measures less.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void SiftDown((int Step, float Priority) node, int size)
+    void SiftDown(int step, float priority, int size)
     {
-        int at = 0;
+        var (order, at) = (priorities, 0);
         for (int child = 1; child < size; child = (at << 2) + 1)
         {
+            // The first of the least children, as the standard queue takes it.
             int least = child;
+            float leastPriority = order[child];
             int end = Math.Min(child + 4, size);
             for (int other = child + 1; other < end; other++)
             {
-                if (nodes[other].Priority.CompareTo(nodes[least].Priority) < 0)
-                    least = other;
+                float otherPriority = order[other];
+                if (otherPriority < leastPriority)
+                    (least, leastPriority) = (other, otherPriority);
             }
 
-            if (node.Priority.CompareTo(nodes[least].Priority) <= 0)
+            if (priority <= leastPriority)
                 break;
 
-            nodes[at] = nodes[least];
+            (steps[at], order[at]) = (steps[least], leastPriority);
             at = least;
         }
 
-        nodes[at] = node;
+        (steps[at], order[at]) = (step, priority);
     }
 }
