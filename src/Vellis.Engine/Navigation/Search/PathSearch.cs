@@ -328,7 +328,7 @@ sealed class PathSearch
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Offer(NavPortal portal, int previous, in Sightline line, Bend lastBend)
     {
-        var lengths = new Vector3(line.LengthTo(portal.Left), line.LengthTo(portal.Middle), line.LengthTo(portal.Right));
+        var lengths = line.LengthsTo(portal.Left, portal.Middle, portal.Right);
         if (portal.Search != search)
             (portal.Search, portal.Best) = (search, lengths);
         else if (Vector3.LessThanAny(lengths + new Vector3(Worthwhile), portal.Best))

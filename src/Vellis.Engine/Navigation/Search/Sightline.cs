@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Vellis.Engine;
 
@@ -44,6 +45,30 @@ struct Sightline(Vector2 bend, float length, Vector2 left, Vector2 right)
     }
 
     /// <summary>
+    /// The string's whole length when it is led on to each of three points: the numbers that <see cref="LengthTo"/> gives,
+    /// worked out side by side and without a branch to guess wrong.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public readonly Vector3 LengthsTo(Vector2 first, Vector2 second, Vector2 third)
+    {
+        var (x, y) = (Vector128.Create(first.X, second.X, third.X, 0), Vector128.Create(first.Y, second.Y, third.Y, 0));
+        var (fromBendX, fromBendY) = (x - Vector128.Create(Bend.X), y - Vector128.Create(Bend.Y));
+        var isLeft = Vector128.GreaterThan(
+            Vector128.Create(Left.X - Bend.X) * fromBendY - Vector128.Create(Left.Y - Bend.Y) * fromBendX, Vector128<float>.Zero);
+        var isRight = Vector128.AndNot(Vector128.LessThan(
+            Vector128.Create(Right.X - Bend.X) * fromBendY - Vector128.Create(Right.Y - Bend.Y) * fromBendX, Vector128<float>.Zero), isLeft);
+
+        // Straight on from the bend, the way there adds nothing; round a corner, it is the length to the corner.
+        var (viaX, viaY, upToVia) = (Vector128.Create(Bend.X), Vector128.Create(Bend.Y), Vector128.Create(Length));
+        viaX = Vector128.ConditionalSelect(isLeft, Vector128.Create(Left.X), Vector128.ConditionalSelect(isRight, Vector128.Create(Right.X), viaX));
+        viaY = Vector128.ConditionalSelect(isLeft, Vector128.Create(Left.Y), Vector128.ConditionalSelect(isRight, Vector128.Create(Right.Y), viaY));
+        upToVia = Vector128.ConditionalSelect(isLeft, Vector128.Create(Length + Distance(Bend, Left)),
+            Vector128.ConditionalSelect(isRight, Vector128.Create(Length + Distance(Bend, Right)), upToVia));
+        var (alongX, alongY) = (x - viaX, y - viaY);
+        return (upToVia + Vector128.Sqrt(alongX * alongX + alongY * alongY)).AsVector3();
+    }
+
+    /// <summary>
     /// The string led on through the next portal, after the one that it passed last. It is <paramref name="isLost"/> when it
     /// turns round a corner that a portal before the last one gave: what the portals in between let through from that corner
     /// is not known here, so the string has to be laid again from its last bend.
@@ -53,8 +78,11 @@ struct Sightline(Vector2 bend, float length, Vector2 left, Vector2 right)
     {
         var line = this;
         isLost = false;
-        bool turnsLeft = Leftness(Bend, Left, next.Right) > 0 && Leftness(Bend, Left, next.Left) > 0;
-        bool turnsRight = Leftness(Bend, Right, next.Left) < 0 && Leftness(Bend, Right, next.Right) < 0;
+        // Each side of the string against each end of the portal, once.
+        float leftOfLeft = Leftness(Bend, Left, next.Left), rightOfLeft = Leftness(Bend, Left, next.Right);
+        float leftOfRight = Leftness(Bend, Right, next.Left), rightOfRight = Leftness(Bend, Right, next.Right);
+        bool turnsLeft = rightOfLeft > 0 && leftOfLeft > 0;
+        bool turnsRight = leftOfRight < 0 && rightOfRight < 0;
         if (turnsLeft || turnsRight)
         {
             var corner = turnsLeft ? Left : Right;
@@ -62,10 +90,10 @@ struct Sightline(Vector2 bend, float length, Vector2 left, Vector2 right)
             return new Sightline(corner, Length + Distance(Bend, corner), next.Left, next.Right);
         }
 
-        if (Leftness(line.Bend, line.Left, next.Left) <= 0)
+        if (leftOfLeft <= 0)
             line.Left = next.Left;
 
-        if (Leftness(line.Bend, line.Right, next.Right) >= 0)
+        if (rightOfRight >= 0)
             line.Right = next.Right;
 
         return line;
