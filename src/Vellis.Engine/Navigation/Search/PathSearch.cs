@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Vellis.Engine;
 
@@ -353,16 +354,6 @@ sealed class PathSearch
         open.Enqueue(stepCount++, hasGoal ? Estimate(portal, line, lengths) : lengths.Y);
     }
 
-    /// <summary>The length of the string led through a portal where the line from a point towards the goal crosses it.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    float Across(in Sightline line, Vector2 from, float portalAt, int across, NavPortal portal)
-    {
-        float before = MathF.Abs(portalAt - Along(from, across));
-        float after = MathF.Abs(Along(goal, across) - portalAt);
-        var crossing = Vector2.ClampNative(Vector2.Lerp(from, goal, before / (before + after + 1e-6f)), portal.Min, portal.Max);
-        return line.LengthTo(crossing) + Sightline.Distance(crossing, goal);
-    }
-
     /// <summary>The least that a path to the goal through a portal can measure.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     float Estimate(NavPortal portal, in Sightline line, Vector3 lengths)
@@ -379,9 +370,20 @@ sealed class PathSearch
 
         var via = Sightline.Leftness(line.Bend, line.Left, mirrored) > 0 ? line.Left
             : Sightline.Leftness(line.Bend, line.Right, mirrored) < 0 ? line.Right : line.Bend;
-        float straight = Across(line, line.Bend, portalAt, across, portal);
-        if (via != line.Bend)
-            straight = float.MinNative(straight, Across(line, via, portalAt, across, portal));
+
+        // Both ways are measured side by side: the string led to where the line from the bend, and from the corner, to the
+        // goal crosses the portal, and on from there to the goal.
+        var (fromX, fromY) = (Vector128.Create(line.Bend.X, via.X, 0, 0), Vector128.Create(line.Bend.Y, via.Y, 0, 0));
+        var before = Vector128.Abs(Vector128.Create(portalAt) - (across == 0 ? fromX : fromY));
+        var share = before / (before + Vector128.Create(MathF.Abs(goalAt - portalAt)) + Vector128.Create(1e-6f));
+        var (goalX, goalY, rest) = (Vector128.Create(goal.X), Vector128.Create(goal.Y), Vector128<float>.One - share);
+        var crossingX = Vector128.MinNative(Vector128.MaxNative(
+            Vector128.MultiplyAddEstimate(fromX, rest, goalX * share), Vector128.Create(portal.Min.X)), Vector128.Create(portal.Max.X));
+        var crossingY = Vector128.MinNative(Vector128.MaxNative(
+            Vector128.MultiplyAddEstimate(fromY, rest, goalY * share), Vector128.Create(portal.Min.Y)), Vector128.Create(portal.Max.Y));
+        var (onX, onY) = (goalX - crossingX, goalY - crossingY);
+        var ways = line.LengthsTo(crossingX, crossingY) + Vector128.Sqrt(onX * onX + onY * onY);
+        float straight = via != line.Bend ? float.MinNative(ways.GetElement(0), ways.GetElement(1)) : ways.GetElement(0);
         if (goalLandmarks is not { } target)
             return straight;
 

@@ -49,9 +49,13 @@ struct Sightline(Vector2 bend, float length, Vector2 left, Vector2 right)
     /// worked out side by side and without a branch to guess wrong.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public readonly Vector3 LengthsTo(Vector2 first, Vector2 second, Vector2 third)
+    public readonly Vector3 LengthsTo(Vector2 first, Vector2 second, Vector2 third) =>
+        LengthsTo(Vector128.Create(first.X, second.X, third.X, 0), Vector128.Create(first.Y, second.Y, third.Y, 0)).AsVector3();
+
+    /// <summary>The string's whole length when it is led on to each of four points, given by their x and their z.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public readonly Vector128<float> LengthsTo(Vector128<float> x, Vector128<float> y)
     {
-        var (x, y) = (Vector128.Create(first.X, second.X, third.X, 0), Vector128.Create(first.Y, second.Y, third.Y, 0));
         var (fromBendX, fromBendY) = (x - Vector128.Create(Bend.X), y - Vector128.Create(Bend.Y));
         var isLeft = Vector128.GreaterThan(
             Vector128.Create(Left.X - Bend.X) * fromBendY - Vector128.Create(Left.Y - Bend.Y) * fromBendX, Vector128<float>.Zero);
@@ -65,7 +69,7 @@ struct Sightline(Vector2 bend, float length, Vector2 left, Vector2 right)
         upToVia = Vector128.ConditionalSelect(isLeft, Vector128.Create(Length + Distance(Bend, Left)),
             Vector128.ConditionalSelect(isRight, Vector128.Create(Length + Distance(Bend, Right)), upToVia));
         var (alongX, alongY) = (x - viaX, y - viaY);
-        return (upToVia + Vector128.Sqrt(alongX * alongX + alongY * alongY)).AsVector3();
+        return upToVia + Vector128.Sqrt(alongX * alongX + alongY * alongY);
     }
 
     /// <summary>

@@ -1,4 +1,7 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Vellis.Engine;
 
@@ -74,16 +77,25 @@ sealed class StepQueue(int capacity)
         var (order, at) = (priorities, 0);
         for (int child = 1; child < size; child = (at << 2) + 1)
         {
-            // The first of the least children, as the standard queue takes it.
+            // The first of the least children, as the standard queue takes it: of four at once where there are four.
             int least = child;
-            float leastPriority = order[child];
-            int end = Math.Min(child + 4, size);
-            for (int other = child + 1; other < end; other++)
+            if (child + 4 <= size)
             {
-                float otherPriority = order[other];
-                if (otherPriority < leastPriority)
-                    (least, leastPriority) = (other, otherPriority);
+                var four = Vector128.LoadUnsafe(ref MemoryMarshal.GetArrayDataReference(order), (nuint)child);
+                var pairs = Vector128.MinNative(four, Vector128.Shuffle(four, Vector128.Create(1, 0, 3, 2)));
+                var all = Vector128.MinNative(pairs, Vector128.Shuffle(pairs, Vector128.Create(2, 3, 0, 1)));
+                least += BitOperations.TrailingZeroCount(Vector128.Equals(four, all).ExtractMostSignificantBits());
             }
+            else
+            {
+                for (int other = child + 1; other < size; other++)
+                {
+                    if (order[other] < order[least])
+                        least = other;
+                }
+            }
+
+            float leastPriority = order[least];
 
             if (priority <= leastPriority)
                 break;
