@@ -47,8 +47,6 @@ sealed class NavPortal(NavPolygon to, int side, Vector2 left, Vector2 right)
 
     public Vector3 Best;
 
-    /// <summary>The landmark distances at its left end, middle and right end, blended once and kept with it.</summary>
-    public Vector4 LandmarksLeft, LandmarksMiddle, LandmarksRight;
-
-    public bool HasLandmarks;
+    /// <summary>For the same search, the least that the ways from its left end, middle and right end to the goal can measure.</summary>
+    public Vector3 Bound;
 }

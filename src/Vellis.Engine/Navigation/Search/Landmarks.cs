@@ -34,14 +34,16 @@ static class Landmarks
         return float.MaxNative(float.MaxNative(gap.X, gap.Y), float.MaxNative(gap.Z, gap.W)) - Caution;
     }
 
-    /// <summary>Gives a portal the landmark distances of its ends and middle, on the side of the polygon it leads into.</summary>
-    public static void Mark(NavPortal portal)
+    /// <summary>
+    /// The least walking distances from a portal's left end, middle and right end to a place with the given landmark
+    /// distances. The portal's own are blended on the side of the polygon that it leads into.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector3 Bound(NavPortal portal, Vector4 target)
     {
         var whole = portal.To.Whole ?? portal.To;
-        portal.LandmarksLeft = Blend(whole, portal.Left);
-        portal.LandmarksMiddle = Blend(whole, (portal.Left + portal.Right) / 2);
-        portal.LandmarksRight = Blend(whole, portal.Right);
-        portal.HasLandmarks = true;
+        return new Vector3(Between(Blend(whole, portal.Left), target), Between(Blend(whole, portal.Middle), target),
+            Between(Blend(whole, portal.Right), target));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

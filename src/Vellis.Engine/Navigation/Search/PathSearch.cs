@@ -164,7 +164,7 @@ sealed class PathSearch
     /// <summary>Leads strings from a point into every polygon of its island.</summary>
     public void Flood(NavPolygon first, Vector2 start, Action<NavPolygon, Sightline> reached)
     {
-        hasGoal = false;
+        (hasGoal, goalLandmarks) = (false, null);
         reached(first, new Sightline(start, 0, start, start));
         Begin(first, start);
         while (open.TryDequeue(out int index, out _))
@@ -329,9 +329,14 @@ sealed class PathSearch
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Offer(NavPortal portal, int previous, in Sightline line, Bend lastBend)
     {
-        var lengths = line.LengthsTo(portal.Left, portal.Middle, portal.Right);
+        var toSides = line.ToSides();
+        var lengths = line.LengthsTo(portal.Left, portal.Middle, portal.Right, toSides);
         if (portal.Search != search)
+        {
             (portal.Search, portal.Best) = (search, lengths);
+            if (goalLandmarks is { } target)
+                portal.Bound = Landmarks.Bound(portal, target);
+        }
         else if (Vector3.LessThanAny(lengths + new Vector3(Worthwhile), portal.Best))
             portal.Best = Vector3.MinNative(portal.Best, lengths);
         else
@@ -351,12 +356,12 @@ sealed class PathSearch
         step.Lengths = lengths;
         step.From = lastBend.Step == Itself ? lastBend with { Step = stepCount } : lastBend;
         step.Measured = false;
-        open.Enqueue(stepCount++, hasGoal ? Estimate(portal, line, lengths) : lengths.Y);
+        open.Enqueue(stepCount++, hasGoal ? Estimate(portal, line, lengths, toSides) : lengths.Y);
     }
 
     /// <summary>The least that a path to the goal through a portal can measure.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    float Estimate(NavPortal portal, in Sightline line, Vector3 lengths)
+    float Estimate(NavPortal portal, in Sightline line, Vector3 lengths, Vector2 toSides)
     {
         // A goal on this side of the portal is as far away as its mirror image on the other. The way to it crosses the
         // portal on the line from the string's last bend, or from the corner that the string turns round to reach it: the
@@ -382,25 +387,22 @@ sealed class PathSearch
         var crossingY = Vector128.MinNative(Vector128.MaxNative(
             Vector128.MultiplyAddEstimate(fromY, rest, goalY * share), Vector128.Create(portal.Min.Y)), Vector128.Create(portal.Max.Y));
         var (onX, onY) = (goalX - crossingX, goalY - crossingY);
-        var ways = line.LengthsTo(crossingX, crossingY) + Vector128.Sqrt(onX * onX + onY * onY);
+        var ways = line.LengthsTo(crossingX, crossingY, toSides) + Vector128.Sqrt(onX * onX + onY * onY);
         float straight = via != line.Bend ? float.MinNative(ways.GetElement(0), ways.GetElement(1)) : ways.GetElement(0);
-        if (goalLandmarks is not { } target)
+        if (goalLandmarks is null)
             return straight;
 
         // The landmarks can only raise the bound, and the least of the three ways decides: once one of them is no longer
         // than the straight bound, the rest need not be measured.
-        if (!portal.HasLandmarks)
-            Landmarks.Mark(portal);
-
-        float center = lengths.Y + Landmarks.Between(portal.LandmarksMiddle, target);
+        float center = lengths.Y + portal.Bound.Y;
         if (center <= straight)
             return straight;
 
-        float left = lengths.X + Landmarks.Between(portal.LandmarksLeft, target);
+        float left = lengths.X + portal.Bound.X;
         if (left <= straight)
             return straight;
 
-        float right = lengths.Z + Landmarks.Between(portal.LandmarksRight, target);
+        float right = lengths.Z + portal.Bound.Z;
         return float.MaxNative(straight, float.MinNative(center, float.MinNative(left, right)));
     }
 

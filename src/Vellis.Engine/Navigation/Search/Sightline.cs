@@ -49,12 +49,16 @@ struct Sightline(Vector2 bend, float length, Vector2 left, Vector2 right)
     /// worked out side by side and without a branch to guess wrong.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public readonly Vector3 LengthsTo(Vector2 first, Vector2 second, Vector2 third) =>
-        LengthsTo(Vector128.Create(first.X, second.X, third.X, 0), Vector128.Create(first.Y, second.Y, third.Y, 0)).AsVector3();
+    public readonly Vector3 LengthsTo(Vector2 first, Vector2 second, Vector2 third, Vector2 toSides) =>
+        LengthsTo(Vector128.Create(first.X, second.X, third.X, 0), Vector128.Create(first.Y, second.Y, third.Y, 0), toSides).AsVector3();
+
+    /// <summary>The string's length up to its left corner and up to its right one, for <see cref="LengthsTo(Vector2, Vector2, Vector2, Vector2)"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public readonly Vector2 ToSides() => new(Length + Distance(Bend, Left), Length + Distance(Bend, Right));
 
     /// <summary>The string's whole length when it is led on to each of four points, given by their x and their z.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public readonly Vector128<float> LengthsTo(Vector128<float> x, Vector128<float> y)
+    public readonly Vector128<float> LengthsTo(Vector128<float> x, Vector128<float> y, Vector2 toSides)
     {
         var (fromBendX, fromBendY) = (x - Vector128.Create(Bend.X), y - Vector128.Create(Bend.Y));
         var isLeft = Vector128.GreaterThan(
@@ -66,8 +70,7 @@ struct Sightline(Vector2 bend, float length, Vector2 left, Vector2 right)
         var (viaX, viaY, upToVia) = (Vector128.Create(Bend.X), Vector128.Create(Bend.Y), Vector128.Create(Length));
         viaX = Vector128.ConditionalSelect(isLeft, Vector128.Create(Left.X), Vector128.ConditionalSelect(isRight, Vector128.Create(Right.X), viaX));
         viaY = Vector128.ConditionalSelect(isLeft, Vector128.Create(Left.Y), Vector128.ConditionalSelect(isRight, Vector128.Create(Right.Y), viaY));
-        upToVia = Vector128.ConditionalSelect(isLeft, Vector128.Create(Length + Distance(Bend, Left)),
-            Vector128.ConditionalSelect(isRight, Vector128.Create(Length + Distance(Bend, Right)), upToVia));
+        upToVia = Vector128.ConditionalSelect(isLeft, Vector128.Create(toSides.X), Vector128.ConditionalSelect(isRight, Vector128.Create(toSides.Y), upToVia));
         var (alongX, alongY) = (x - viaX, y - viaY);
         return upToVia + Vector128.Sqrt(alongX * alongX + alongY * alongY);
     }
