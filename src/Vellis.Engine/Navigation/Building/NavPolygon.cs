@@ -49,4 +49,9 @@ sealed class NavPortal(NavPolygon to, int side, Vector2 left, Vector2 right)
 
     /// <summary>For the same search, the least that the ways from its left end, middle and right end to the goal can measure.</summary>
     public Vector3 Bound;
+
+    /// <summary>The landmark distances at its left end, middle and right end, blended once and kept with it.</summary>
+    public Vector4 LandmarksLeft, LandmarksMiddle, LandmarksRight;
+
+    public bool HasLandmarks;
 }
