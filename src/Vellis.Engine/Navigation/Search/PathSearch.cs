@@ -376,16 +376,14 @@ sealed class PathSearch
         var via = Sightline.Leftness(line.Bend, line.Left, mirrored) > 0 ? line.Left
             : Sightline.Leftness(line.Bend, line.Right, mirrored) < 0 ? line.Right : line.Bend;
 
-        // Both ways are measured side by side: the string led to where the line from the bend, and from the corner, to the
-        // goal crosses the portal, and on from there to the goal.
+        // Both ways are measured side by side, in the same steps as the vector library takes for one point: the string led
+        // to where the line from the bend, and from the corner, to the goal crosses the portal, and on from there to the goal.
         var (fromX, fromY) = (Vector128.Create(line.Bend.X, via.X, 0, 0), Vector128.Create(line.Bend.Y, via.Y, 0, 0));
         var before = Vector128.Abs(Vector128.Create(portalAt) - (across == 0 ? fromX : fromY));
         var share = before / (before + Vector128.Create(MathF.Abs(goalAt - portalAt)) + Vector128.Create(1e-6f));
-        var (goalX, goalY, rest) = (Vector128.Create(goal.X), Vector128.Create(goal.Y), Vector128<float>.One - share);
-        var crossingX = Vector128.MinNative(Vector128.MaxNative(
-            Vector128.MultiplyAddEstimate(fromX, rest, goalX * share), Vector128.Create(portal.Min.X)), Vector128.Create(portal.Max.X));
-        var crossingY = Vector128.MinNative(Vector128.MaxNative(
-            Vector128.MultiplyAddEstimate(fromY, rest, goalY * share), Vector128.Create(portal.Min.Y)), Vector128.Create(portal.Max.Y));
+        var (goalX, goalY) = (Vector128.Create(goal.X), Vector128.Create(goal.Y));
+        var crossingX = Vector128.ClampNative(Vector128.Lerp(fromX, goalX, share), Vector128.Create(portal.Min.X), Vector128.Create(portal.Max.X));
+        var crossingY = Vector128.ClampNative(Vector128.Lerp(fromY, goalY, share), Vector128.Create(portal.Min.Y), Vector128.Create(portal.Max.Y));
         var (onX, onY) = (goalX - crossingX, goalY - crossingY);
         var ways = line.LengthsTo(crossingX, crossingY, toSides) + Vector128.Sqrt(onX * onX + onY * onY);
         float straight = via != line.Bend ? float.MinNative(ways.GetElement(0), ways.GetElement(1)) : ways.GetElement(0);
