@@ -17,7 +17,7 @@ sealed class PathSearch
     // A string has to be this much shorter than the best so far to be followed up.
     const float Worthwhile = 0.02f;
 
-    /// <summary>A step of the search, less its portal, which is kept apart so that a step is copied without the collector.</summary>
+    /// <summary>A step of the search, less its portal: kept apart, a step holds no reference, and is written and read as plain numbers.</summary>
     struct Step
     {
         public int Previous;
