@@ -15,6 +15,9 @@ public static class NavMesh
     static PathSearch? search;
     static byte[] ground = [];
 
+    // For each polygon of an island, how far the target lies from it seen from above.
+    static float[] flatGaps = new float[256];
+
     static NavMesh() => Simulation.Resetting += Clear;
 
     /// <summary>Changes whenever the mesh does.</summary>
@@ -166,22 +169,41 @@ public static class NavMesh
 
     static int ClosestReachable(NavPolygon from, Vector3 target)
     {
-        // Another storey is farther off than it measures: better to wait at the locked door than under the room.
-        var weights = new Vector3(1, 3, 1);
-        int closest = from.FirstCell;
-        float least = float.MaxValue;
-        foreach (var polygon in polygons!.IslandOf(from))
-        {
-            if (Vector2.DistanceSquared(Vector2.Clamp(target.XZ, polygon.Min, polygon.Max), target.XZ) >= least)
-                continue;
+        // The polygon that lies nearest to the target seen from above is measured first: a near answer found early leaves
+        // few others to measure. The answer is the first polygon of the island, in its order, of those nearest of all.
+        var island = polygons!.IslandOf(from);
+        if (flatGaps.Length < island.Count)
+            flatGaps = new float[island.Count * 2];
 
-            int cell = Grid!.CellOf(polygon, target);
-            float distance = ((Grid.PointIn(cell, target) - target) * weights).LengthSquared();
-            if (distance < least)
-                (closest, least) = (cell, distance);
+        int first = 0;
+        for (int i = 0; i < island.Count; i++)
+        {
+            flatGaps[i] = Vector2.DistanceSquared(Vector2.Clamp(target.XZ, island[i].Min, island[i].Max), target.XZ);
+            if (flatGaps[i] < flatGaps[first])
+                first = i;
+        }
+
+        int closest = from.FirstCell, closestAt = -1;
+        float least = float.MaxValue;
+        Measure(first);
+        for (int i = 0; i < island.Count; i++)
+        {
+            // Seen from above a polygon is no farther off than it really is.
+            if (i != first && (flatGaps[i] < least || (flatGaps[i] == least && i < closestAt)))
+                Measure(i);
         }
 
         return closest;
+
+        void Measure(int at)
+        {
+            // Another storey is farther off than it measures: better to wait at the locked door than under the room.
+            var weights = new Vector3(1, 3, 1);
+            int cell = Grid!.CellOf(island[at], target);
+            float distance = ((Grid.PointIn(cell, target) - target) * weights).LengthSquared();
+            if (distance < least || (distance == least && closestAt >= 0 && at < closestAt))
+                (closest, closestAt, least) = (cell, at, distance);
+        }
     }
 
     static void Clear()

@@ -173,7 +173,7 @@ static class NavCompareCommand
         }
 
         if (answers is not null)
-            File.WriteAllLines(answers, ourResults.Select((answer, i) => string.Create(Plain, $"{i} {answer.Status} {answer.Length:R} {Corners(answer.Corners)}")));
+            File.WriteAllLines(answers, ourResults.Select((answer, i) => string.Create(Plain, $"{i} {answer.Status} {answer.Length:R} {ExactCorners(answer.Corners)}")));
 
         Report(scene, settings, grid.CellSize, ready, buildMs, referenceAtOurs, referenceBuild, pairs, ourResults, theirResults,
             ourMicros, theirMicros, ourLeast, theirLeast, reference, worstCount);
@@ -350,6 +350,10 @@ static class NavCompareCommand
 
     static string Corners(IEnumerable<Vector3> corners) =>
         string.Join("  ", corners.Select(corner => string.Create(Plain, $"{corner.X:0.00} {corner.Y:0.00} {corner.Z:0.00}")));
+
+    // Every digit, so that two builds that differ by a rounding are told apart.
+    static string ExactCorners(IEnumerable<Vector3> corners) =>
+        string.Join("  ", corners.Select(corner => string.Create(Plain, $"{corner.X:R} {corner.Y:R} {corner.Z:R}")));
 
     static string Clearance(List<float> values) =>
         values.Count == 0 ? "-" : string.Create(Plain, $"{values[values.Count / 2]:0.000} / {values[values.Count / 20]:0.000} / {values[0]:0.000}");

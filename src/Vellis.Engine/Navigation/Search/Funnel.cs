@@ -34,9 +34,9 @@ static class Funnel
         float length = 0;
         var from = start;
         for (int at = NextCorner(start, route, 0, end, out var bend); at < route.Count; at = NextCorner(bend, route, at + 1, end, out bend))
-            (length, from) = (length + Vector2.Distance(from, bend), bend);
+            (length, from) = (length + Sightline.Distance(from, bend), bend);
 
-        return length + Vector2.Distance(from, end);
+        return length + Sightline.Distance(from, end);
     }
 
     /// <summary>

@@ -34,12 +34,22 @@ static class Landmarks
         return float.MaxNative(float.MaxNative(gap.X, gap.Y), float.MaxNative(gap.Z, gap.W)) - Caution;
     }
 
+    /// <summary>The least walking distances from a portal's left end, middle and right end to a place with the given landmark distances.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector3 Bound(NavPortal portal, Vector4 target)
+    {
+        if (!portal.HasLandmarks)
+            Mark(portal);
+
+        return new Vector3(Between(portal.LandmarksLeft, target), Between(portal.LandmarksMiddle, target), Between(portal.LandmarksRight, target));
+    }
+
     /// <summary>Gives a portal the landmark distances of its ends and middle, on the side of the polygon it leads into.</summary>
-    public static void Mark(NavPortal portal)
+    static void Mark(NavPortal portal)
     {
         var whole = portal.To.Whole ?? portal.To;
         portal.LandmarksLeft = Blend(whole, portal.Left);
-        portal.LandmarksMiddle = Blend(whole, (portal.Left + portal.Right) / 2);
+        portal.LandmarksMiddle = Blend(whole, portal.Middle);
         portal.LandmarksRight = Blend(whole, portal.Right);
         portal.HasLandmarks = true;
     }

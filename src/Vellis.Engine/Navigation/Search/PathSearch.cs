@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Vellis.Engine;
 
@@ -16,8 +17,14 @@ sealed class PathSearch
     // A string has to be this much shorter than the best so far to be followed up.
     const float Worthwhile = 0.02f;
 
-    record struct Step(NavPortal Portal, int Previous, Sightline Line, Vector3 Lengths, Bend From)
+    /// <summary>A step of the search, less its portal: kept apart, a step holds no reference, and is written and read as plain numbers.</summary>
+    struct Step
     {
+        public int Previous;
+        public Sightline Line;
+        public Vector3 Lengths;
+        public Bend From;
+
         /// <summary>Whether a step into the last polygon has had its string measured in full.</summary>
         public bool Measured;
     }
@@ -31,10 +38,18 @@ sealed class PathSearch
     /// </summary>
     readonly record struct Bend(int Step, Vector2 Point, float Length);
 
+    /// <summary>A string being laid through gathered portals, and the gathered portals at which it bent and its sides turned last.</summary>
+    record struct Laying(Vector2 Bend, float Length, int BendAt, Vector2 Left, Vector2 Right, int LeftAt, int RightAt);
+
     readonly StepQueue open = new(1024);
-    readonly List<NavPortal> since = new(256);
-    readonly List<int> sinceSteps = new(256);
+    // The steps and portal ends that a lost string is laid through again, with room for one more, and how far it got.
+    int[] sinceSteps = new int[256];
+    Vector2[] sinceLeft = new Vector2[256];
+    Vector2[] sinceRight = new Vector2[256];
+    int sinceCount;
+    Laying laid;
     Step[] steps = new Step[4096];
+    NavPortal[] stepPortals = new NavPortal[4096];
     int stepCount;
     int search;
     Vector2 goal;
@@ -55,7 +70,7 @@ sealed class PathSearch
         while (open.TryDequeue(out int index, out _))
         {
             ref var step = ref steps[index];
-            if (step.Portal.To != last)
+            if (stepPortals[index].To != last)
             {
                 Expand(index);
             }
@@ -141,7 +156,7 @@ sealed class PathSearch
     {
         route.Clear();
         for (; index != None; index = steps[index].Previous)
-            route.Add(steps[index].Portal);
+            route.Add(stepPortals[index]);
 
         route.Reverse();
     }
@@ -149,13 +164,13 @@ sealed class PathSearch
     /// <summary>Leads strings from a point into every polygon of its island.</summary>
     public void Flood(NavPolygon first, Vector2 start, Action<NavPolygon, Sightline> reached)
     {
-        hasGoal = false;
+        (hasGoal, goalLandmarks) = (false, null);
         reached(first, new Sightline(start, 0, start, start));
         Begin(first, start);
         while (open.TryDequeue(out int index, out _))
         {
             if (Expand(index))
-                reached(steps[index].Portal.To, steps[index].Line);
+                reached(stepPortals[index].To, steps[index].Line);
         }
     }
 
@@ -171,12 +186,15 @@ sealed class PathSearch
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool Expand(int index)
     {
-        var (portal, previous, line, lengths, from) = steps[index];
+        var portal = stepPortals[index];
+        ref readonly var step = ref steps[index];
+        var (previous, line, lengths, from) = (step.Previous, step.Line, step.Lengths, step.From);
         if (Vector3.GreaterThanAll(lengths, portal.Best))
             return false;
 
         // Turning straight back is only ever the shortest way round the end of a wall, which takes two different neighbours.
-        var behind = previous == None ? null : steps[previous].Portal.To;
+        var behind = previous == None ? null : stepPortals[previous].To;
+        bool isGathered = false;
         foreach (var next in portal.To.Portals)
         {
             if (next.To == behind)
@@ -192,7 +210,16 @@ sealed class PathSearch
             var through = line.Through(portal, next, out bool isLost);
             var bend = from;
             if (isLost)
-                through = LayAgain(index, ref bend, next);
+            {
+                // Every portal that loses the string needs it laid through the same ones first.
+                if (!isGathered)
+                {
+                    LaySince(index, from);
+                    isGathered = true;
+                }
+
+                through = LayAgain(ref bend, next);
+            }
             else if (through.Bend != line.Bend)
                 bend = new Bend(index, through.Bend, through.Length);
 
@@ -203,31 +230,63 @@ sealed class PathSearch
     }
 
     /// <summary>
-    /// The taut string from a step's last bend through the portals since then and one more; <paramref name="from"/> becomes
-    /// its new last bend.
+    /// Gathers the portals that a step's string has passed since its last bend, and lays the string through them, for
+    /// <see cref="LayAgain"/> to go on from with each portal that follows the step.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    Sightline LayAgain(int index, ref Bend from, NavPortal next)
+    void LaySince(int index, Bend from)
     {
-        since.Clear();
-        sinceSteps.Clear();
+        int count = 0;
         for (int at = index; at != from.Step; at = steps[at].Previous)
+            count++;
+
+        // One more place for the portal that follows.
+        if (sinceSteps.Length <= count)
         {
-            since.Add(steps[at].Portal);
-            sinceSteps.Add(at);
+            sinceSteps = new int[count * 2];
+            sinceLeft = new Vector2[count * 2];
+            sinceRight = new Vector2[count * 2];
         }
 
-        since.Reverse();
-        sinceSteps.Reverse();
-        since.Add(next);
-        sinceSteps.Add(Itself);
-        var (bend, length) = (from.Point, from.Length);
-        int bendAt = -1;
-        var (left, right) = (bend, bend);
-        int leftAt = -1, rightAt = -1;
-        for (int i = 0; i < since.Count; i++)
+        for (int at = index, i = count - 1; at != from.Step; at = steps[at].Previous, i--)
         {
-            var (nextLeft, nextRight) = (since[i].Left, since[i].Right);
+            var portal = stepPortals[at];
+            (sinceSteps[i], sinceLeft[i], sinceRight[i]) = (at, portal.Left, portal.Right);
+        }
+
+        sinceSteps[count] = Itself;
+        sinceCount = count;
+        laid = new Laying(from.Point, from.Length, -1, from.Point, from.Point, -1, -1);
+        Lay(ref laid, 0, count);
+    }
+
+    /// <summary>
+    /// The taut string from a step's last bend through the portals since then and one more; <paramref name="from"/> becomes
+    /// its new last bend. <see cref="LaySince"/> has laid it as far as the step.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    Sightline LayAgain(ref Bend from, NavPortal next)
+    {
+        (sinceLeft[sinceCount], sinceRight[sinceCount]) = (next.Left, next.Right);
+        var laying = laid;
+        Lay(ref laying, sinceCount, sinceCount + 1);
+        if (laying.BendAt >= 0)
+            from = new Bend(sinceSteps[laying.BendAt], laying.Bend, laying.Length);
+
+        return new Sightline(laying.Bend, laying.Length, laying.Left, laying.Right);
+    }
+
+    /// <summary>
+    /// Leads a string on from the gathered portal <paramref name="first"/> up to <paramref name="end"/>. Where it has to
+    /// bend it goes back to the portal whose end it bends round, and from there it is laid again.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void Lay(ref Laying laying, int first, int end)
+    {
+        var (bend, length, bendAt, left, right, leftAt, rightAt) = laying;
+        for (int i = first; i < end; i++)
+        {
+            var (nextLeft, nextRight) = (sinceLeft[i], sinceRight[i]);
             if (Sightline.Leftness(bend, right, nextRight) >= 0)
             {
                 if (bend == right || Sightline.Leftness(bend, left, nextRight) <= 0)
@@ -236,7 +295,7 @@ sealed class PathSearch
                 }
                 else
                 {
-                    (length, bend, i) = (length + Vector2.Distance(bend, left), left, leftAt);
+                    (length, bend, i) = (length + Sightline.Distance(bend, left), left, leftAt);
                     (left, right, rightAt, bendAt) = (bend, bend, i, i);
                     continue;
                 }
@@ -250,90 +309,102 @@ sealed class PathSearch
                 }
                 else
                 {
-                    (length, bend, i) = (length + Vector2.Distance(bend, right), right, rightAt);
+                    (length, bend, i) = (length + Sightline.Distance(bend, right), right, rightAt);
                     (left, right, leftAt, bendAt) = (bend, bend, i, i);
                     continue;
                 }
             }
         }
 
-        if (bendAt >= 0)
-            from = new Bend(sinceSteps[bendAt], bend, length);
-
-        return new Sightline(bend, length, left, right);
+        laying = new Laying(bend, length, bendAt, left, right, leftAt, rightAt);
     }
 
     static Sightline TurnBack(Sightline line, NavPortal last, NavPortal next)
     {
         bool isLeft = Vector2.DistanceSquared(last.Left, next.Left) < Vector2.DistanceSquared(last.Right, next.Right);
         var (corner, around) = isLeft ? (last.Left, next.Left) : (last.Right, next.Right);
-        return new Sightline(around, line.LengthTo(corner) + Vector2.Distance(corner, around), around, around);
+        return new Sightline(around, line.LengthTo(corner) + Sightline.Distance(corner, around), around, around);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Offer(NavPortal portal, int previous, in Sightline line, Bend lastBend)
     {
-        var middle = (portal.Left + portal.Right) / 2;
-        var lengths = new Vector3(line.LengthTo(portal.Left), line.LengthTo(middle), line.LengthTo(portal.Right));
+        var toSides = line.ToSides();
+        var lengths = line.LengthsTo(portal.Left, portal.Middle, portal.Right, toSides);
         if (portal.Search != search)
+        {
             (portal.Search, portal.Best) = (search, lengths);
+            if (goalLandmarks is { } target)
+                portal.Bound = Landmarks.Bound(portal, target);
+        }
         else if (Vector3.LessThanAny(lengths + new Vector3(Worthwhile), portal.Best))
             portal.Best = Vector3.MinNative(portal.Best, lengths);
         else
             return;
 
         if (stepCount == steps.Length)
+        {
             Array.Resize(ref steps, stepCount * 2);
+            Array.Resize(ref stepPortals, stepCount * 2);
+        }
 
-        steps[stepCount] = new Step(portal, previous, line, lengths, lastBend.Step == Itself ? lastBend with { Step = stepCount } : lastBend);
-        open.Enqueue(stepCount++, hasGoal ? Estimate(portal, line, middle, lengths) : lengths.Y);
-    }
-
-    /// <summary>The length of the string led through a portal where the line from a point towards the goal crosses it.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    float Across(in Sightline line, Vector2 from, float portalAt, int across, Vector2 min, Vector2 max)
-    {
-        float before = MathF.Abs(portalAt - from[across]);
-        float after = MathF.Abs(goal[across] - portalAt);
-        var crossing = Vector2.ClampNative(Vector2.Lerp(from, goal, before / (before + after + 1e-6f)), min, max);
-        return line.LengthTo(crossing) + Vector2.Distance(crossing, goal);
+        // Filled in place: a whole new step would be put together on the stack first.
+        stepPortals[stepCount] = portal;
+        ref var step = ref steps[stepCount];
+        step.Previous = previous;
+        step.Line = line;
+        step.Lengths = lengths;
+        step.From = lastBend.Step == Itself ? lastBend with { Step = stepCount } : lastBend;
+        step.Measured = false;
+        open.Enqueue(stepCount++, hasGoal ? Estimate(portal, line, lengths, toSides) : lengths.Y);
     }
 
     /// <summary>The least that a path to the goal through a portal can measure.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    float Estimate(NavPortal portal, in Sightline line, Vector2 middle, Vector3 lengths)
+    float Estimate(NavPortal portal, in Sightline line, Vector3 lengths, Vector2 toSides)
     {
         // A goal on this side of the portal is as far away as its mirror image on the other. The way to it crosses the
         // portal on the line from the string's last bend, or from the corner that the string turns round to reach it: the
         // second is nearer the truth when the string holds on to a corner that it passed a few portals back.
         int across = portal.Side & 1;
+        float portalAt = Along(portal.Middle, across);
+        float goalAt = Along(goal, across);
         var mirrored = goal;
-        if ((goal[across] - middle[across]) * (line.Bend[across] - middle[across]) > 0)
-            mirrored[across] = 2 * middle[across] - goal[across];
+        if ((goalAt - portalAt) * (Along(line.Bend, across) - portalAt) > 0)
+            mirrored = across == 0 ? mirrored with { X = 2 * portalAt - goalAt } : mirrored with { Y = 2 * portalAt - goalAt };
 
         var via = Sightline.Leftness(line.Bend, line.Left, mirrored) > 0 ? line.Left
             : Sightline.Leftness(line.Bend, line.Right, mirrored) < 0 ? line.Right : line.Bend;
-        var (min, max) = (Vector2.MinNative(portal.Left, portal.Right), Vector2.MaxNative(portal.Left, portal.Right));
-        float straight = Across(line, line.Bend, middle[across], across, min, max);
-        if (via != line.Bend)
-            straight = float.MinNative(straight, Across(line, via, middle[across], across, min, max));
-        if (goalLandmarks is not { } target)
+
+        // Both ways are measured side by side, in the same steps as the vector library takes for one point: the string led
+        // to where the line from the bend, and from the corner, to the goal crosses the portal, and on from there to the goal.
+        var (fromX, fromY) = (Vector128.Create(line.Bend.X, via.X, 0, 0), Vector128.Create(line.Bend.Y, via.Y, 0, 0));
+        var before = Vector128.Abs(Vector128.Create(portalAt) - (across == 0 ? fromX : fromY));
+        var share = before / (before + Vector128.Create(MathF.Abs(goalAt - portalAt)) + Vector128.Create(1e-6f));
+        var (goalX, goalY) = (Vector128.Create(goal.X), Vector128.Create(goal.Y));
+        var crossingX = Vector128.ClampNative(Vector128.Lerp(fromX, goalX, share), Vector128.Create(portal.Min.X), Vector128.Create(portal.Max.X));
+        var crossingY = Vector128.ClampNative(Vector128.Lerp(fromY, goalY, share), Vector128.Create(portal.Min.Y), Vector128.Create(portal.Max.Y));
+        var (onX, onY) = (goalX - crossingX, goalY - crossingY);
+        var ways = line.LengthsTo(crossingX, crossingY, toSides) + Vector128.Sqrt(onX * onX + onY * onY);
+        float straight = via != line.Bend ? float.MinNative(ways.GetElement(0), ways.GetElement(1)) : ways.GetElement(0);
+        if (goalLandmarks is null)
             return straight;
 
         // The landmarks can only raise the bound, and the least of the three ways decides: once one of them is no longer
         // than the straight bound, the rest need not be measured.
-        if (!portal.HasLandmarks)
-            Landmarks.Mark(portal);
-
-        float center = lengths.Y + Landmarks.Between(portal.LandmarksMiddle, target);
+        float center = lengths.Y + portal.Bound.Y;
         if (center <= straight)
             return straight;
 
-        float left = lengths.X + Landmarks.Between(portal.LandmarksLeft, target);
+        float left = lengths.X + portal.Bound.X;
         if (left <= straight)
             return straight;
 
-        float right = lengths.Z + Landmarks.Between(portal.LandmarksRight, target);
+        float right = lengths.Z + portal.Bound.Z;
         return float.MaxNative(straight, float.MinNative(center, float.MinNative(left, right)));
     }
+
+    /// <summary>A point's coordinate on one axis: x for 0, z for 1, without going through memory as the indexer does.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static float Along(Vector2 point, int axis) => axis == 0 ? point.X : point.Y;
 }
