@@ -11,7 +11,10 @@ static unsafe class GameFont
 
     static byte[] File => field ??= FontFile.Read("fonts/DotGothic16-Regular.ttf");
 
-    /// <summary>The letter at a height in pixels, or null if it has no ink.</summary>
+    /// <summary>Letters come in every size a text is tweened through, so their pixels go into one buffer that only grows.</summary>
+    static byte[] coverage = [];
+
+    /// <summary>The letter at a height in pixels, or null if it has no ink. Its coverage lasts until the next call.</summary>
     public static Shape? Rasterise(char letter, int size)
     {
         int codePoint = letter;
@@ -22,13 +25,20 @@ static unsafe class GameFont
 
         Image image = info->Image;
         int below = info->OffsetY - (int)(Ascent * lineSize / LineHeight) + image.Height;
-        Shape? shape = image.Data == null
-            ? null
-            : new Shape(new Span<byte>(image.Data, image.Width * image.Height).ToArray(), image.Width, image.Height, info->OffsetX, -below);
+        Shape? shape = null;
+        if (image.Data != null)
+        {
+            int pixels = image.Width * image.Height;
+            if (coverage.Length < pixels)
+                coverage = new byte[Math.Max(pixels, coverage.Length * 2)];
+            new Span<byte>(image.Data, pixels).CopyTo(coverage);
+            shape = new Shape(coverage, image.Width, image.Height, info->OffsetX, -below);
+        }
+
         Raylib.UnloadFontData(info, 1);
         return shape;
     }
 
     /// <summary>Coverage, top row first, and the way from the pen to its bottom left corner.</summary>
-    public sealed record Shape(byte[] Coverage, int Width, int Height, int Left, int Bottom);
+    public readonly record struct Shape(byte[] Coverage, int Width, int Height, int Left, int Bottom);
 }

@@ -10,8 +10,9 @@ sealed class GlyphAtlas : IDisposable
 
     const int Padding = 2;
 
-    readonly Dictionary<(char, int), Glyph> glyphs = [];
+    readonly Dictionary<(char, int), Glyph> glyphs = new(512);
     readonly Texture2D texture;
+    Raylib_cs.Color[] pixels = [];
     int left;
     int top;
     int rowHeight;
@@ -41,12 +42,13 @@ sealed class GlyphAtlas : IDisposable
         : default;
 
     /// <summary>Stores the coverage as white with alpha, inside a clear rim of one pixel.</summary>
-    Rect Store(GameFont.Shape image)
+    Rect Store(in GameFont.Shape image)
     {
         int width = image.Width + Padding, height = image.Height + Padding;
         MakeRoom(width, height);
-        var pixels = new Raylib_cs.Color[width * height];
-        Array.Fill(pixels, new Raylib_cs.Color(255, 255, 255, 0));
+        if (pixels.Length < width * height)
+            pixels = new Raylib_cs.Color[Math.Max(width * height, pixels.Length * 2)];
+        Array.Fill(pixels, new Raylib_cs.Color(255, 255, 255, 0), 0, width * height);
         for (int y = 0; y < image.Height; y++)
         {
             for (int x = 0; x < image.Width; x++)

@@ -60,12 +60,12 @@ static class WorldLettering
 
     static void Paint(char letter, int cell)
     {
-        var shape = GameFont.Rasterise(letter, LetterSize);
-        float Coverage(int x, int y) => shape != null && (uint)x < shape.Width && (uint)y < shape.Height
+        var shape = GameFont.Rasterise(letter, LetterSize) ?? default;
+        float Coverage(int x, int y) => (uint)x < shape.Width && (uint)y < shape.Height
             ? shape.Coverage[(shape.Height - 1 - y) * shape.Width + x] / 255f
             : 0;
 
-        var (left, bottom) = (Margin + (shape?.Left ?? 0), Margin + Descent + (shape?.Bottom ?? 0));
+        var (left, bottom) = (Margin + shape.Left, Margin + Descent + shape.Bottom);
         for (int y = 0; y < Cell; y++)
         {
             for (int x = 0; x < Cell; x++)
