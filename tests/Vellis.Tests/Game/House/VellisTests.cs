@@ -65,8 +65,13 @@ public sealed class VellisTests : WorldTest
         ControlsSettings.save();
         Frames(2);
         Assert.Equal(new MinMaxPair(0.45f, 0.5f), vellis.Screaming.Audio.Volume);
-        Assert.Equal((0f, false, 0f), (vellis.JumpScare.Volume, vellis.VellisStatic[0].Enabled, vellis.VellisStaticSounds[0].Volume));
+        Assert.Equal((0f, 0f), (vellis.JumpScare.Volume, vellis.VellisStaticSounds[0].Volume));
         Assert.Equal(0.5f, The<NavDist.OccludedAudio>("Vellis").AudioToOccludeMine[0].VolumeMax);
+
+        // Every weight of its static goes off with the option, the heavier one laid on at close quarters too.
+        var overlays = SceneObject.FindComponents<VHSPostProcessEffectModified>(includeInactive: true);
+        Assert.True(overlays.Count >= 2);
+        Assert.All(overlays, overlay => Assert.False(overlay.Enabled, $"{overlay.SceneObject.Name} stays on"));
     }
 
     [Fact]
