@@ -251,7 +251,8 @@ public static class BuildCache
         }
         catch (NotSupportedException)
         {
-            // Some results cannot be kept, such as a mesh with a material that has no name; they are built at each load.
+            // Some results cannot be kept, such as a mesh with a material written in place in content other than its own; they
+            // are built at each load.
             return;
         }
 

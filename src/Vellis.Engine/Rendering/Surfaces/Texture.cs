@@ -57,6 +57,16 @@ public class Texture : Asset
     protected internal override void LoadFile(string path)
     {
         using var stream = ContentFiles.Open(path);
+        var (width, height) = SizeOf(stream, path);
+        (file, Width, Height) = (path, width, height);
+    }
+
+    // Its pixels are kept as four bytes each, in one array, and no picture of the game comes near this.
+    const long MostBytes = 1L << 30;
+
+    /// <summary>The size of a picture file: from a PNG file's header, or else the decoder's look at it.</summary>
+    internal static (int Width, int Height) SizeOf(Stream stream, string path)
+    {
         if (PngSize(stream) is not var (width, height))
         {
             stream.Position = 0;
@@ -64,25 +74,39 @@ public class Texture : Asset
             (width, height) = (info.Width, info.Height);
         }
 
-        (file, Width, Height) = (path, width, height);
+        // A damaged or hostile header would otherwise make an array that overflows, or one too large to fill.
+        return 4L * width * height <= MostBytes ? (width, height) : throw new ContentException($"content/{path}: a picture of {width}x{height} is too large");
     }
 
     /// <summary>
-    /// The size that a PNG file's header gives, read from its first bytes; null for anything else, which the decoder
-    /// looks at. A load names a hundred pictures or more, and the decoder's own look at each took a tenth of it.
+    /// The size that a PNG file's header gives, read from its first bytes; null for anything else, or for a header that
+    /// is not well formed, which the decoder looks at. A load names a hundred pictures or more, and the decoder's own look
+    /// at each took a tenth of it.
     /// </summary>
     internal static (int Width, int Height)? PngSize(Stream stream)
     {
         const int LargestSide = 1 << 24;
-        Span<byte> header = stackalloc byte[24];
+        Span<byte> header = stackalloc byte[29];
         if (stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length
             || !header[..8].SequenceEqual((ReadOnlySpan<byte>)[0x89, (byte)'P', (byte)'N', (byte)'G', 0x0d, 0x0a, 0x1a, 0x0a])
-            || !header[12..16].SequenceEqual("IHDR"u8))
+            || BinaryPrimitives.ReadInt32BigEndian(header[8..]) != 13
+            || !header[12..16].SequenceEqual("IHDR"u8)
+            || !IsKnownLayout(header[24], header[25])
+            || header[26] != 0 || header[27] != 0 || header[28] > 1)
             return null;
 
         int width = BinaryPrimitives.ReadInt32BigEndian(header[16..]), height = BinaryPrimitives.ReadInt32BigEndian(header[20..]);
-        return width is > 0 and <= LargestSide && height is > 0 and <= LargestSide ? (width, height) : null;
+        return width is > 0 and <= LargestSide && height is > 0 and <= LargestSide && 4L * width * height <= MostBytes ? (width, height) : null;
     }
+
+    // The bit depths that each kind of PNG picture may have: grey, colour, palette, grey with alpha, colour with alpha.
+    static bool IsKnownLayout(byte depth, byte kind) => kind switch
+    {
+        0 => depth is 1 or 2 or 4 or 8 or 16,
+        3 => depth is 1 or 2 or 4 or 8,
+        2 or 4 or 6 => depth is 8 or 16,
+        _ => false,
+    };
 
     protected internal override void OnLoaded() => (Width, Height) = (source?.Width ?? Math.Max(Width, 1), source?.Height ?? Math.Max(Height, 1));
 

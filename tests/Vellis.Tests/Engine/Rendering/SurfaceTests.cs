@@ -51,9 +51,30 @@ public sealed class SurfaceTests : WorldTest
         }
 
         // Anything else is left to the decoder: another kind of file, one cut short, or a size that no picture has.
-        byte[] header = ContentFiles.ReadBytes($"textures/{pictures[0]}.png")[..24];
+        byte[] header = ContentFiles.ReadBytes($"textures/{pictures[0]}.png")[..33];
         byte[] empty = [.. header[..16], 0, 0, 0, 0, .. header[20..]];
-        foreach (byte[] other in (byte[][])[[0xff, 0xd8, 0xff, 0xe0, .. new byte[20]], header[..23], empty])
+        foreach (byte[] other in (byte[][])[[0xff, 0xd8, 0xff, 0xe0, .. new byte[29]], header[..28], empty])
             Assert.Null(Texture.PngSize(new MemoryStream(other)));
+    }
+
+    [Fact]
+    public void APictureWhoseHeaderIsDamagedOrGivesAHugeSizeIsRefusedWhenItIsLoaded()
+    {
+        byte[] header = ContentFiles.ReadBytes($"textures/{ContentFiles.List("textures", ".png")[0]}.png")[..33];
+        foreach (var (at, bytes) in (List<(int, byte[])>)[
+            (16, [0, 1, 0, 0, 0, 1, 0, 0]), // 65536 by 65536: four times that many bytes wrap round to none
+            (16, [0, 0, 0x75, 0x30, 0, 0, 0x75, 0x30]), // 30000 by 30000: to less than none
+            (16, [1, 0, 0, 1, 0, 0, 0, 1]), // wider than any picture
+            (8, [0, 0, 0, 12]), // a header of the wrong length
+            (24, [3, 6]), // a bit depth that no picture has
+            (24, [8, 5]), // a kind of picture that there is not
+        ])
+        {
+            byte[] damaged = [.. header];
+            bytes.CopyTo(damaged, at);
+            Assert.Null(Texture.PngSize(new MemoryStream(damaged)));
+            var refused = Assert.Throws<ContentException>(() => Texture.SizeOf(new MemoryStream(damaged), "textures/damaged.png"));
+            Assert.Contains("content/textures/damaged.png", refused.Message);
+        }
     }
 }
