@@ -6,18 +6,24 @@ namespace Vellis.Tests;
 /// <summary>What a player who has not been here before sees first: the opening, and what hiding looks like.</summary>
 public sealed class HouseFirstSightTests : HouseTest
 {
-    /// <summary>Each line of the opening, as it stood on the panel the moment before it was replaced or taken away.</summary>
+    /// <summary>
+    /// Each line of the opening, as it stood on the panel the moment before it was replaced or taken away. However slowly the
+    /// picture comes, and after a long first frame, a line is typed out in its own game time and then stands whole for the
+    /// rest of the seconds that the story gives it, and at least two.
+    /// </summary>
     [Theory]
     [InlineData(60)]
     [InlineData(14)]
-    [InlineData(12)]
+    [InlineData(4)]
+    [InlineData(3)]
     public void TheOpeningThoughtsAreTypedOutAndLeftToReadAtAnyFrameRate(int framesPerSecond)
     {
         Begin();
         var panel = The<DialogueSystemUi>();
-        string[] lines = [LanguageManager.Translate("story_wake1"), LanguageManager.Translate("story_wake2")];
+        (string Text, float Seconds)[] lines = [(LanguageManager.Translate("story_wake1"), 5), (LanguageManager.Translate("story_wake2"), 6)];
         var lastSeen = new List<(string Text, float Since)>();
         float endAt = Clock.Time + 25;
+        Simulation.Step(2);
         while (Clock.Time < endAt)
         {
             Simulation.Step(1f / framesPerSecond);
@@ -28,9 +34,15 @@ public sealed class HouseFirstSightTests : HouseTest
 
         // The full line and how long it stood.
         var stood = lastSeen.Zip(lastSeen.Skip(1), (line, next) => (line.Text, Seconds: next.Since - line.Since))
-            .Where(line => lines.Contains(line.Text)).ToList();
-        Assert.Equal(lines, stood.Select(line => line.Text));
-        Assert.All(stood, line => Assert.True(line.Seconds >= 1.9f, $"\"{line.Text}\" stood {line.Seconds:0.0} s"));
+            .Where(line => lines.Any(each => each.Text == line.Text)).ToList();
+        Assert.Equal(lines.Select(line => line.Text), stood.Select(line => line.Text));
+        float frame = 1f / Math.Max(framesPerSecond, 3);
+        foreach (var ((text, seconds), (_, stoodFor)) in lines.Zip(stood))
+        {
+            float typing = text.Length * panel.typewriter.rate;
+            float least = MathF.Max(2, seconds - typing) - frame - 0.05f;
+            Assert.True(stoodFor >= least, $"\"{text}\" stood {stoodFor:0.0} s, less than {least:0.0} s, at {framesPerSecond} frames a second");
+        }
     }
 
     /// <summary>Looking up from under a bed, what is drawn overhead is the boards that the mattress lies on, never the quilt on top.</summary>
