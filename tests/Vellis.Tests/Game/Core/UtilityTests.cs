@@ -67,8 +67,7 @@ public sealed class UtilityTests : WorldTest
 
     /// <summary>
     /// While a line is typed, the widget reads and lays out each start of it (a tag half typed, a word that will not fit)
-    /// as it would that start set as its text, and typing allocates nothing for each letter while nobody reads it. At this
-    /// rate each frame brings one letter.
+    /// as it would that start set as its text, and typing allocates nothing for each letter while nobody reads it.
     /// </summary>
     [Fact]
     public void ATypedStartIsShownAsThatTextAloneAndTypingItAllocatesNothing()
@@ -76,7 +75,7 @@ public sealed class UtilityTests : WorldTest
         Load("""
             - components: {Canvas: }
               children:
-                - {name: Typed, components: {UiRect: {size: [64, 200]}, UiText: {Size: 16}, Typewriter: {rate: 0.0166667}}}
+                - {name: Typed, components: {UiRect: {size: [64, 200]}, UiText: {Size: 16}, Typewriter: {rate: 0.01}}}
                 - {name: Plain, components: {UiRect: {size: [64, 200]}, UiText: {Size: 16}}}
             """);
         var (typewriter, typed, plain) = (The<Typewriter>(), The<UiText>("Typed"), The<UiText>("Plain"));

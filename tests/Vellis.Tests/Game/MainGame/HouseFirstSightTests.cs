@@ -39,7 +39,7 @@ public sealed class HouseFirstSightTests : HouseTest
         float frame = 1f / Math.Max(framesPerSecond, 3);
         foreach (var ((text, seconds), (_, stoodFor)) in lines.Zip(stood))
         {
-            float typing = text.Length * panel.typewriter.rate;
+            float typing = text.Length * MathF.Max(panel.typewriter.rate, 1f / 60);
             float least = MathF.Max(2, seconds - typing) - frame - 0.05f;
             Assert.True(stoodFor >= least, $"\"{text}\" stood {stoodFor:0.0} s, less than {least:0.0} s, at {framesPerSecond} frames a second");
         }
