@@ -46,6 +46,25 @@ public sealed class UtilityTests : WorldTest
         Assert.Equal(["third"], finished);
     }
 
+    /// <summary>A line takes its letters' time to type, whether the frames come sixty a second or only a few.</summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(4)]
+    [InlineData(2)]
+    public void ALineTakesItsOwnTimeAtAnyFrameRate(int framesPerSecond)
+    {
+        Load("[{components: {Canvas: }, children: [{components: {UiRect: , UiText: , Typewriter: {rate: 0.1}}}]}]");
+        var (typewriter, text) = (The<Typewriter>(), The<UiText>());
+        float began = Clock.Time, finishedAt = float.NaN;
+        typewriter.TypeCallback("0123456789", text, () => finishedAt = Clock.Time - began);
+        while (float.IsNaN(finishedAt) && Clock.Time - began < 5)
+            Simulation.Step(1f / framesPerSecond);
+
+        float frame = MathF.Min(1f / framesPerSecond, Clock.LongestFrame);
+        Assert.InRange(finishedAt, 1 - 1e-3f, 1 + frame + 1e-3f);
+        Assert.Equal("0123456789", text.Text);
+    }
+
     /// <summary>
     /// While a line is typed, the widget reads and lays out each start of it (a tag half typed, a word that will not fit)
     /// as it would that start set as its text, and typing allocates nothing for each letter while nobody reads it.

@@ -289,6 +289,57 @@ public sealed class FirstPersonItemTests : FirstPersonTest
         Assert.Equal((PlayerStates.States.Trapped, false), (Player.State, Named("Tape prompts").IsActive));
     }
 
+    /// <summary>
+    /// With three things carried the action key still does something, and says so, at any frame rate: with the bottle in
+    /// hand the prompt is to throw it, not the name of what lies in front, and the key throws it; with an item that cannot
+    /// be used by itself in hand, the refusal stands for a second of game time, and the thing stays where it is.
+    /// </summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(3)]
+    public void WithThreeCarriedTheActionKeyThrowsTheBottleOrRefusesInWords(int framesPerSecond)
+    {
+        Begin("- {name: Shelf, layer: Furniture, position: [0, 0.5, 1.2], components: {BoxCollider: {size: [1, 1, 0.6]}}}\n");
+        Give("crowbar");
+        Give("crowbar");
+        var bottle = Give("bottle");
+        var lighter = Assets.Load<Template>("items/lighter").Spawn(new Vector3(0, 1.05f, 1.1f), Quaternion.Identity).Require<ItemInteractable>();
+        Seconds(1);
+        Player.LookAt(lighter.CenterPt);
+        float frame = MathF.Min(1f / framesPerSecond, Clock.LongestFrame);
+        void Step(float seconds)
+        {
+            for (int i = 0; i < MathF.Ceiling(seconds / frame - 1e-3f); i++)
+                Simulation.Step(1f / framesPerSecond);
+        }
+
+        Step(0.5f);
+        Assert.Equal(("THROW", null), (R.interactionSystem.interactionText, R.interactionSystem.currentlyLookingAt));
+        Devices.Keyboard.Tap(Key.E);
+        Step(1);
+        Assert.Equal((null, 2), (R.inventory.EquippedItem, R.inventory.items.Count));
+        Assert.DoesNotContain(bottle, R.inventory.items);
+
+        // Taken, the lighter is in hand and the inventory full again; the thrown bottle is refused.
+        Assert.Equal("LIGHTER", R.interactionSystem.interactionText);
+        Devices.Keyboard.Tap(Key.E);
+        Step(1);
+        Assert.Equal((lighter, 3), (R.inventory.EquippedItem, R.inventory.items.Count));
+        Player.LookAt(bottle.CenterPt);
+        Assert.Equal("BOTTLE", R.interactionSystem.interactionText);
+
+        Devices.Keyboard.Tap(Key.E);
+        var refused = 0f;
+        for (float at = 0; at < 1.5f; at += frame)
+        {
+            Simulation.Step(1f / framesPerSecond);
+            if (R.interactionSystem.interactionText == "YOU CAN'T CARRY ANY MORE ITEMS")
+                refused += frame;
+        }
+        Assert.InRange(refused, 1 - 1e-3f, 1 + frame + 1e-3f);
+        Assert.DoesNotContain(bottle, R.inventory.items);
+    }
+
     /// <summary>A full inventory refuses an item in words alone: the action key under the refusal would do nothing.</summary>
     [Fact]
     public void AFullInventoryRefusesWithoutOfferingTheKey()

@@ -22,6 +22,46 @@ public sealed class FirstPersonMovementTests : FirstPersonTest
         Assert.Equal(0, steps);
     }
 
+    /// <summary>
+    /// Held, either control turns the view to the rear in half a second of game time however few the frames, and letting go
+    /// turns it back; in the pause menu, where time stands still, the right button means back and the view stays put.
+    /// </summary>
+    [Theory]
+    [InlineData(60, false)]
+    [InlineData(4, false)]
+    [InlineData(4, true)]
+    [InlineData(1, true)]
+    public void TheViewTurnsBehindWhileTheControlIsHeldAtAnyFrameRate(int framesPerSecond, bool mouse)
+    {
+        Begin();
+        void Set(bool down)
+        {
+            if (mouse)
+                Devices.Mouse.Set(MouseButton.Right, down);
+            else
+                Devices.Keyboard.Set(Key.X, down);
+        }
+        float Facing() => Vector3.Dot(R.camera.Transform.Forward, R.head.Forward);
+        void For(float seconds)
+        {
+            for (int frame = 0; frame < MathF.Ceiling(seconds / MathF.Min(1f / framesPerSecond, Clock.LongestFrame)); frame++)
+                Simulation.Step(1f / framesPerSecond);
+        }
+
+        Set(true);
+        For(0.6f);
+        Assert.True(Facing() < -0.9f, $"facing {Facing():0.00} with the control held");
+        Set(false);
+        For(0.6f);
+        Assert.True(Facing() > 0.99f, $"facing {Facing():0.00} after letting go");
+
+        R.playerStates.ChangeState(PlayerStates.States.Menu);
+        Set(true);
+        For(0.6f);
+        Assert.True(Facing() > 0.99f, $"facing {Facing():0.00} in the menu");
+        Set(false);
+    }
+
     [Fact]
     public void ABlockedStandSaysThatThePlayerStillCrouches()
     {
