@@ -1,11 +1,11 @@
 /// <summary>Writes a text into a widget one character at a time. A new line cancels the one being typed.</summary>
 public sealed class Typewriter : Component
 {
-    /// <summary>Game seconds for each character; the pace is never quicker than a letter a frame at sixty a second.</summary>
+    /// <summary>Game seconds for each character; a letter waits at least for the next frame.</summary>
     public float rate = 0.01f;
 
-    /// <summary>The shortest time between two letters: one frame at sixty a second.</summary>
-    const double Fastest = 1.0 / 60;
+    /// <summary>The frame rate that the lines are timed to: a slower picture catches up to the letters it would have shown.</summary>
+    const int PacedFrameRate = 60;
 
     Routine? typeRoutine;
 
@@ -25,19 +25,28 @@ public sealed class Typewriter : Component
         StartRoutine(Typing(input, output, callback));
     }
 
-    // The letters due are counted from the game time since the line began, not one to a frame: where the picture comes
-    // slowly, a frame shows all the letters that its time has brought, and a line takes as long to type at any frame rate.
-    // Sixty frames a second bring a letter each, as they always have, however short the rate.
+    // Each letter comes at the first frame after the rate has passed since the last one, as a wait between letters gives.
+    // Where the picture comes slower than the lines are timed to, a frame also brings every letter that the time since the
+    // line began would have shown at sixty frames a second, so that its typing does not eat the time it is given to be read.
     IEnumerator<Wait> Typing(string input, UiText output, Action? callback)
     {
-        var began = Clock.PreciseTime;
+        double began = Clock.PreciseTime, lastLetter = began;
+        double pace = PacedLetterSeconds();
         for (var shown = 0; ;)
         {
-            var due = LettersDue(began, input.Length);
+            // A hair is taken off, as the scheduler does, so that frames of exactly the rate bring a letter each.
+            double now = Clock.PreciseTime;
+            long byRate = now >= lastLetter + rate - 1e-5 ? shown + 1 : shown;
+            long byClock = 1 + (long)Math.Min(Math.Floor((now - began + 1e-5) / pace), input.Length);
+            var due = (int)Math.Min(Math.Max(byRate, byClock), input.Length + 1);
             if (due > input.Length)
                 break;
             if (due > shown)
+            {
                 output.ShowStart(input, shown = due);
+                lastLetter = now;
+            }
+
             yield return Wait.Frame;
         }
 
@@ -45,12 +54,10 @@ public sealed class Typewriter : Component
         callback?.Invoke();
     }
 
-    /// <summary>The first letter is due at once and each other a rate later; one more than the line's length means it is done.</summary>
-    int LettersDue(double began, int length)
+    /// <summary>How long a letter takes at the paced frame rate: whole frames, at least one.</summary>
+    double PacedLetterSeconds()
     {
-        // A hair is added so that frames of exactly the pace bring a letter each.
-        var pace = Math.Max(rate, Fastest);
-        var letters = 1 + Math.Floor((Clock.PreciseTime - began + 1e-5) / pace);
-        return (int)Math.Min(letters, length + 1);
+        var frames = Math.Max(1, Math.Ceiling((rate - 1e-5) * PacedFrameRate - 1e-6));
+        return frames / PacedFrameRate;
     }
 }

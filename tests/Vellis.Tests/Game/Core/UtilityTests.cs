@@ -66,6 +66,34 @@ public sealed class UtilityTests : WorldTest
     }
 
     /// <summary>
+    /// At sixty frames a second or more a letter comes at the first frame after its rate has passed, however unevenly the
+    /// frames fall around their mean: the chapters' lines are timed to that pace.
+    /// </summary>
+    [Theory]
+    [InlineData(0.01f, 60, 0, 1)]
+    [InlineData(0.015f, 60, 0.0012f, 1)]
+    [InlineData(0.01f, 60, 0.003f, 1)]
+    [InlineData(0.025f, 60, 0, 2)]
+    [InlineData(0.025f, 60, 0.0012f, 2)]
+    [InlineData(0.1f, 60, 0, 6)]
+    [InlineData(0.01f, 144, 0, 2)]
+    public void FastFramesBringALetterOnceItsRateHasPassed(float rate, int framesPerSecond, float unevenness, int framesPerLetter)
+    {
+        Load($"[{{components: {{Canvas: }}, children: [{{components: {{UiRect: , UiText: , Typewriter: {{rate: {rate}}}}}}}]}}]");
+        var (typewriter, text) = (The<Typewriter>(), The<UiText>());
+        const string Line = "a line long enough to be typed for a while";
+        typewriter.Type(Line, text);
+        var shown = new List<int> { text.Text.Length };
+        for (int frame = 1; frame < 40; frame++)
+        {
+            Simulation.Step(1f / framesPerSecond + (frame % 2 == 0 ? unevenness : -unevenness));
+            shown.Add(text.Text.Length);
+        }
+
+        Assert.Equal(shown.Select((_, frame) => Math.Min(1 + frame / framesPerLetter, Line.Length)), shown);
+    }
+
+    /// <summary>
     /// While a line is typed, the widget reads and lays out each start of it (a tag half typed, a word that will not fit)
     /// as it would that start set as its text, and typing allocates nothing for each letter while nobody reads it.
     /// </summary>
