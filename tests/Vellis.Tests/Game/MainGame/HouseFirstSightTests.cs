@@ -51,12 +51,7 @@ public sealed class HouseFirstSightTests : HouseTest
     [InlineData("Maid's bed")]
     public void FromUnderABedNoQuiltIsSeen(string bed)
     {
-        Begin();
-        var frame = Named(bed).Transform.Find("Frame")!.SceneObject.Require<MeshRenderer>();
-        Put(Named(bed).Transform.Find("Exit point")!.Position);
-        Player.Use(bed);
-        Until(() => Player.State == PlayerStates.States.Hiding && Player.R.interactionSystem.UiExamineText != "");
-        Seconds(0.5f);
+        var frame = HideUnder(bed).Require<MeshRenderer>();
         Player.LookAt(Player.R.camera.Transform.Position + new Vector3(0, 3, 0.3f));
         Seconds(0.3f);
 
@@ -76,6 +71,17 @@ public sealed class HouseFirstSightTests : HouseTest
         Assert.True(frame.Mesh!.Parts.Select((_, part) => frame.MaterialOf(part).AssetName).Contains("cloth/quilt"), "the bed has no quilt");
         Assert.False(seen.ContainsKey("cloth/quilt"), $"from under the bed: {what}");
         Assert.True(seen.GetValueOrDefault("wood/pine") > seen.Values.Sum() / 3, $"from under the bed: {what}");
+    }
+
+    /// <summary>Starts the house, gets under the bed from where a player comes out of it, and answers the bed's frame.</summary>
+    SceneObject HideUnder(string bed)
+    {
+        Begin();
+        Put(Named(bed).Transform.Find("Exit point")!.Position);
+        Player.Use(bed);
+        Until(() => Player.State == PlayerStates.States.Hiding && Player.R.interactionSystem.UiExamineText != "");
+        Seconds(0.5f);
+        return Named(bed).Transform.Find("Frame")!.SceneObject;
     }
 
     /// <summary>The part of the renderer's mesh that the ray meets first, or -1.</summary>
@@ -117,12 +123,7 @@ public sealed class HouseFirstSightTests : HouseTest
     [InlineData("Maid's bed")]
     public void FromUnderABedTheFrameIsInView(string bed)
     {
-        Begin();
-        var frame = Named(bed).Transform.Find("Frame")!.SceneObject.Require<Collider>();
-        Put(Named(bed).Transform.Find("Exit point")!.Position);
-        Player.Use(bed);
-        Until(() => Player.State == PlayerStates.States.Hiding && Player.R.interactionSystem.UiExamineText != "");
-        Seconds(0.5f);
+        var frame = HideUnder(bed).Require<Collider>();
 
         // Rays through the top of the picture, from left to right.
         var camera = Player.R.camera;
