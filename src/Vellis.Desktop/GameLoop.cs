@@ -14,6 +14,9 @@ static class GameLoop
         if (!Scenes.Exists(scene))
             throw new StartException($"There is no scene '{scene}'. The scenes are: {string.Join(", ", Scenes.Names)}.");
 
+        LoadCode.Enabled = true;
+        LoadCode.Expect(scene);
+
         // The runtime ends the process after this; the log is written through, so the line is on disk by then.
         AppDomain.CurrentDomain.UnhandledException += (_, failure) => Log.Error($"Vellis failed and ends: {failure.ExceptionObject}");
         using var ends = new EndRequests();

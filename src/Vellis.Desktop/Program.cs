@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Vellis.Desktop;
 
 var scene = new Option<string>("--scene") { Description = "Start in this scene.", HelpName = "NAME" };
@@ -14,7 +15,7 @@ var viewpoint = new Option<string>("--viewpoint")
 };
 var fillCache = new Option<bool>("--fill-cache") { Description = "Load every scene without a window, so that the content cache holds what loads would build, and quit.", Hidden = true };
 var command = new RootCommand("Vellis, a horror game.") { scene, touch, seed, dataFolder, frames, screenshot, viewpoint, fillCache };
-command.SetAction(given => given.GetValue(fillCache) ? FillCache() : Start(new RunOptions(
+command.SetAction(given => given.GetValue(fillCache) ? FillCache(given.GetValue(scene)) : Start(new RunOptions(
     given.GetValue(scene), given.GetValue(touch), Number(given, seed),
     given.GetValue(dataFolder), Number(given, frames), given.GetValue(screenshot), given.GetValue(viewpoint))));
 
@@ -46,20 +47,46 @@ static int Start(RunOptions options)
 }
 
 // The build runs this once the game is compiled, so that a player's first load of each scene finds its results ready.
-static int FillCache()
+// Given a scene, it loads that one alone: the code that a start compiles for a scene is noted only where it comes first.
+static int FillCache(string? only)
 {
+    // A start's first frames compile code of their own, which the scene's note holds too.
+    const int NotedFrames = 30;
+
+    LoadCode.Enabled = true;
     VellisGame.Begin(0, null);
-    foreach (string name in Scenes.Names)
+    foreach (string name in only is null ? Scenes.Names : [only])
         Scenes.Open(name);
+    for (int frame = 0; only is not null && frame < NotedFrames; frame++)
+        Simulation.Step(1f / 60);
     Simulation.Shutdown();
 
     // Every load has now asked for what it needs, so the rest was made from content that has changed. A scene that
     // failed may not have asked for all of its own, which are kept.
-    if (Log.ErrorCount == 0)
+    if (only is null && Log.ErrorCount == 0)
         BuildCache.Sweep();
     foreach (string error in Log.Errors)
         Console.Error.WriteLine(error);
+    if (only is null && LoadCode.Enabled)
+        NoteFirstLoads();
     return Log.ErrorCount == 0 ? 0 : 1;
+}
+
+// Each scene once more in a process of its own, as a start that goes straight to it would load it.
+static void NoteFirstLoads()
+{
+    string game = Path.Combine(AppContext.BaseDirectory, "Vellis.Desktop.dll");
+    foreach (string name in Scenes.Names)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!);
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+            start.ArgumentList.Add(game);
+        foreach (string argument in new[] { "--fill-cache", "--scene", name })
+            start.ArgumentList.Add(argument);
+        // A fault is the first pass's to report; this one only notes code.
+        using var process = Process.Start(start);
+        process?.WaitForExit();
+    }
 }
 
 static int Refuse(string reason)

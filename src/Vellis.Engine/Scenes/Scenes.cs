@@ -50,6 +50,7 @@ public static class Scenes
     /// <summary>Replaces the loaded scenes at once. For hosts and tests, between frames; broken content throws.</summary>
     public static Scene Open(string name)
     {
+        LoadCode.Loading(name);
         List<ContentNode> objects;
         using (LoadTimes.Measure("reading the scene and its templates"))
             objects = SceneFiles.Read(name);
@@ -119,6 +120,8 @@ public static class Scenes
             return null;
         }
 
+        if (!additive)
+            LoadCode.Loading(name);
         loads.Add(new SceneLoad(name, additive, inBackground));
         return loads[^1];
     }

@@ -48,6 +48,9 @@ static class BenchCommand
 
     static void Run(string scene, GameWindow? window, bool tour, float seconds, bool still)
     {
+        // Timed as a player's start would be, with the code that the scene's last load compiled compiled again meanwhile.
+        LoadCode.Enabled = true;
+        LoadCode.Expect(scene);
         Stage.Begin();
         var watch = Stopwatch.StartNew();
         var worked = Process.GetCurrentProcess().TotalProcessorTime;

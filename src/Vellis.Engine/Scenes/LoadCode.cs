@@ -1,0 +1,94 @@
+using System.Reflection.PortableExecutable;
+using System.Runtime;
+
+namespace Vellis.Engine;
+
+/// <summary>
+/// Has the runtime note which methods a scene's load compiles, and compile them again on other cores as soon as that scene
+/// next begins to load, so that the load finds most of them ready instead of stopping to compile each one.
+/// </summary>
+/// <remarks>
+/// Code compiled ahead still leaves a load a thousand or so methods to compile at its start: the framework's generic
+/// code made for the game's own types, and the methods kept fully optimised. A note is kept for each scene in
+/// content/generated/cache/code, one for a scene that a process opens first and one for a scene opened after another,
+/// since these compile different methods. A note changes only how early code is compiled, never what it does: the
+/// runtime skips whatever in it no longer matches the assemblies that it finds. Only a game compiled ahead keeps notes,
+/// so that a build that compiles everything at its start does not leave notes that would compile, on every other start,
+/// code that is already there.
+/// </remarks>
+public static class LoadCode
+{
+    static bool enabled;
+    static bool rooted;
+    static bool opened;
+    static string? begun;
+
+    /// <summary>Whether this process keeps and uses the notes. A host turns it on; it stays off where nothing is compiled ahead.</summary>
+    public static bool Enabled
+    {
+        get => enabled;
+        set => enabled = value && CompiledAhead;
+    }
+
+    static bool CompiledAhead
+    {
+        get
+        {
+            try
+            {
+                using var reader = new PEReader(File.OpenRead(typeof(LoadCode).Assembly.Location));
+                return reader.PEHeaders.CorHeader is { ManagedNativeHeaderDirectory.Size: > 0 };
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or BadImageFormatException or ArgumentException)
+            {
+                return false;
+            }
+        }
+    }
+
+    /// <summary>
+    /// For a host about to start a process's first scene: begins with that scene's note at once, so that what the host
+    /// does before the load (opening a window, a sound device) is compiled early too.
+    /// </summary>
+    public static void Expect(string scene) => Begin(scene);
+
+    /// <summary>Called as a scene begins to load; a host's <see cref="Expect"/> for the same scene has already begun it.</summary>
+    internal static void Loading(string scene)
+    {
+        if (begun != scene)
+            Begin(scene);
+        begun = null;
+    }
+
+    static void Begin(string scene)
+    {
+        if (!enabled || BuildCache.Folder is not { } cache)
+            return;
+
+        if (!rooted)
+        {
+            string folder = Path.Combine(cache, "code");
+            try
+            {
+                Directory.CreateDirectory(folder);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // Without the folder every load compiles as it goes, as it would with no note.
+                enabled = false;
+                return;
+            }
+
+            ProfileOptimization.SetProfileRoot(folder);
+            rooted = true;
+        }
+
+        // Starting a note writes the one before it.
+        ProfileOptimization.StartProfile($"{(opened ? "" : "first-")}{FileName(scene)}.jit");
+        opened = true;
+        begun = scene;
+    }
+
+    /// <summary>A scene's name with anything but letters, digits and dashes made a dash: "Vellis-Bootup".</summary>
+    static string FileName(string scene) => string.Concat(scene.Select(letter => char.IsAsciiLetterOrDigit(letter) || letter == '-' ? letter : '-'));
+}
