@@ -72,21 +72,23 @@ static int FillCache(string? only)
     return Log.ErrorCount == 0 ? 0 : 1;
 }
 
-// Each scene once more in a process of its own, as a start that goes straight to it would load it.
+// Each scene once more in a process of its own, as a start that goes straight to it would load it, a few at once.
 static void NoteFirstLoads()
 {
     string game = Path.Combine(AppContext.BaseDirectory, "Vellis.Desktop.dll");
-    foreach (string name in Scenes.Names)
+    var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+    Parallel.ForEach(Scenes.Names, options, name =>
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!);
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
             start.ArgumentList.Add(game);
         foreach (string argument in new[] { "--fill-cache", "--scene", name })
             start.ArgumentList.Add(argument);
+
         // A fault is the first pass's to report; this one only notes code.
         using var process = Process.Start(start);
         process?.WaitForExit();
-    }
+    });
 }
 
 static int Refuse(string reason)

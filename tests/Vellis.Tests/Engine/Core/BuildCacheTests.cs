@@ -248,6 +248,17 @@ public sealed class BuildCacheTests : WorldTest
     }
 
     [Fact]
+    public void CodeThatIsNotCompiledAheadKeepsNoNoteOfWhatALoadCompiled()
+    {
+        // Such a note would hold every method, and have each start of a game compiled ahead compile them all again.
+        LoadCode.Enabled = true;
+        LoadCode.Expect("House");
+
+        Assert.False(LoadCode.Enabled);
+        Assert.False(Directory.Exists(Path.Combine(folder, "code")));
+    }
+
+    [Fact]
     public void AMeshWhoseMaterialHasGoneIsBuiltAgain()
     {
         var table = YamlParser.Parse("{material: wood/oak, shapes: [{box: [1, .5, 1]}]}", "inline");
