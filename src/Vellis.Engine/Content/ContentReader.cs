@@ -147,10 +147,13 @@ public sealed class ContentReader(SceneObject? owner = null)
 
         var element = type.GetElementType() ?? type.GenericTypeArguments[0];
         List<object?> values = [];
+
+        // Asked once for the list, not for each of its items: a list of points runs to thousands.
+        var membersOf = element.IsAssignableTo(typeof(SceneMember)) ? owner : null;
         foreach (var item in node.OneOrMany)
         {
-            if (owner != null && element.IsAssignableTo(typeof(SceneMember)) && item.IsScalar && item.Text.EndsWith("/*"))
-                values.AddRange(Resolved(() => References.ResolveChildren(owner, item, element).ToList()));
+            if (membersOf != null && item.IsScalar && item.Text.EndsWith("/*"))
+                values.AddRange(Resolved(() => References.ResolveChildren(membersOf, item, element).ToList()));
             else
                 values.Add(Read(element, item));
         }
