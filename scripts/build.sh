@@ -54,8 +54,9 @@ ready() {
   mv "$2/.building" "$2/.built"
 }
 
-# fill_cache FOLDER: the game in FOLDER loads every scene once without a window. A fault in it is left for the game to
-# report, so that a scene that cannot load does not stop the others from being played.
+# fill_cache FOLDER: the game in FOLDER loads every scene once without a window, then each again in a process of its own
+# to note the code that a start compiles for it. A fault in it is left for the game to report, so that a scene that
+# cannot load does not stop the others from being played.
 fill_cache() {
   local game=$1/Vellis.Desktop.dll
   [ -f "$game" ] || return 0

@@ -53,6 +53,9 @@ static int FillCache(string? only)
     // A start's first frames compile code of their own, which the scene's note holds too.
     const int NotedFrames = 30;
 
+    if (only is not null && !Scenes.Exists(only))
+        return Refuse($"There is no scene '{only}'.");
+
     LoadCode.Enabled = true;
     VellisGame.Begin(0, null);
     foreach (string name in only is null ? Scenes.Names : [only])
