@@ -9,6 +9,9 @@ public sealed class LensFlare : ShapeRenderer
     /// <summary>How far a flare inside the thing it shines from stands clear of its outside.</summary>
     const float Clearance = 0.02f;
 
+    /// <summary>The least lift, which keeps a flare in a flat thing, such as a page, off the table that it lies on.</summary>
+    const float LeastLift = 0.1f;
+
     public Color Color = Color.White;
     public float Brightness = 1;
 
@@ -41,9 +44,10 @@ public sealed class LensFlare : ShapeRenderer
     protected override Material DefaultMaterial(int part) => Glint;
 
     /// <summary>
-    /// A glint inside a small thing comes forward only as far as that thing's outside: lifted the whole way it would stand in
-    /// front of a drawer's front or a cupboard door that is shut close before it, and shine through. A flare outside the
-    /// thing it belongs to, such as a flame's halo, keeps the whole lift off the wall behind it.
+    /// A glint inside a small thing comes forward only as far as that thing's outside, or a little more for a flat thing:
+    /// lifted the whole way it would stand in front of a drawer's front or a cupboard door that is shut close before it, and
+    /// shine through. A flare outside the thing it belongs to, such as a flame's halo, keeps the whole lift off the wall
+    /// behind it.
     /// </summary>
     float LiftToward(Vector3 eyeward)
     {
@@ -64,6 +68,6 @@ public sealed class LensFlare : ShapeRenderer
                 exit = MathF.Min(exit, ((step > 0 ? box.Max[axis] : box.Min[axis]) - from[axis]) / step);
         }
 
-        return MathF.Min(Lift, exit + Clearance);
+        return Math.Clamp(exit + Clearance, LeastLift, Lift);
     }
 }
