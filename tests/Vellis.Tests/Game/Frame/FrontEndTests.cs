@@ -67,6 +67,40 @@ public sealed class FrontEndTests : WorldTest
         Assert.Equal("DE", LanguageManager.language);
     }
 
+    /// <summary>The key that skips the logos does nothing on the screen that comes next; the next press there is its own.</summary>
+    [Theory]
+    [InlineData(false, Key.Enter, "Language: EN", "MainMenu: Play")]
+    [InlineData(false, Key.Down, "Language: EN", "Language: ES")]
+    [InlineData(true, Key.Enter, "MainMenu: Play", "MainMenu: Difficulty page")]
+    [InlineData(true, Key.Down, "MainMenu: Play", "MainMenu: Tapes")]
+    public void ThePressThatSkipsTheLogosActsOnce(bool languageStored, Key key, string next, string afterAnotherPress)
+    {
+        if (languageStored)
+            Preferences.SetInt("language_setting", 0);
+        Preferences.SetInt("ad_consent", 0);
+        Scenes.Open("Vellis Bootup");
+        Seconds(2);
+        Devices.Keyboard.Tap(key);
+        Until(() => Scenes.Active.Name != "Vellis Bootup", 2);
+        Seconds(1);
+        Assert.Equal(next, Shown());
+
+        Devices.Keyboard.Tap(key);
+        Seconds(1);
+        Assert.Equal(afterAnotherPress, Shown());
+
+        // The screen, and the page that is open on it or else the row that is picked (a language button by its code).
+        static string Shown()
+        {
+            string screen = Scenes.Active.Name;
+            if (screen == "MainMenu" && Named("Difficulty page").IsActive)
+                return screen + ": Difficulty page";
+
+            string row = UiSelection.Current?.Name ?? "nothing";
+            return screen + ": " + (screen == "Language" ? row[..2] : row);
+        }
+    }
+
     /// <summary>Keys struck to skip the logos while the menu was still loading, in the one long frame that loads it, choose nothing.</summary>
     [Fact]
     public void TapsMadeWhileTheMainMenuLoadedChooseNothing()
