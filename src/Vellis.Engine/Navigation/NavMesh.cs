@@ -58,7 +58,7 @@ public static class NavMesh
                 GroundGridFile.Write,
                 GroundGridFile.Read);
         polygons = new NavPolygons(Grid, usable, settings);
-        search = new PathSearch();
+        search = new PathSearch(polygons);
 
         // On a single storey the straight line guides a search well enough.
         if (Grid.HasStoreys())

@@ -48,6 +48,9 @@ sealed class NavPolygons
     /// <summary>The polygons as built, before any carving.</summary>
     public List<NavPolygon> Wholes { get; } = [];
 
+    /// <summary>Changes whenever the polygons or their portals do.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Makes the ground under some boxes anew, leaving out what the obstacles cover.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Recarve(List<NavBox> changed, List<NavBox> obstacles)
@@ -92,6 +95,7 @@ sealed class NavPolygons
                 Link(polygon);
         }
 
+        Version++;
         firstFreshIsland = lastIsland + 1;
         foreach (var island in islands.Values)
             spareLists.Push(island);
