@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vellis.Engine;
 
 /// <summary>The ground that can be walked on in the current scene, and the questions asked of it.</summary>
@@ -98,6 +100,7 @@ public static class NavMesh
     }
 
     /// <summary>Fills in the shortest path between two points on or just beside the mesh; true unless it is invalid.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool FindPath(Vector3 start, Vector3 target, NavPath path) =>
         FindPath(CellNear(start, SnapRange, SnapHeightWeight), start, CellNear(target, SnapRange, SnapHeightWeight), target, path);
 
@@ -120,6 +123,7 @@ public static class NavMesh
             changed.Add(box);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static bool FindPath(int startCell, Vector3 start, int targetCell, Vector3 target, NavPath path)
     {
         path.Clear();
@@ -139,6 +143,7 @@ public static class NavMesh
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static int CellNear(Vector3 position, float range, float heightWeight)
     {
         Pending?.Build();
@@ -167,6 +172,7 @@ public static class NavMesh
         Version++;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static int ClosestReachable(NavPolygon from, Vector3 target)
     {
         // The polygon that lies nearest to the target seen from above is measured first: a near answer found early leaves

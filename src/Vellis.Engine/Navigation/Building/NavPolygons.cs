@@ -130,6 +130,7 @@ sealed class NavPolygons
         return flood;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool AreJoined(NavPolygon a, NavPolygon b)
     {
         if (a.Island < firstFreshIsland)

@@ -23,6 +23,7 @@ static class Landmarks
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector4? At(NavPolygon polygon, Vector2 point) =>
         (polygon.Whole ?? polygon) is { Landmarks: not null } whole ? Blend(whole, point) : null;
 

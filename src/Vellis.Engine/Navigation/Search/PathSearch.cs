@@ -132,6 +132,7 @@ sealed class PathSearch(NavPolygons polygons)
     }
 
     /// <summary>The portal on one side of a polygon that a line crossing that side at a point goes through, if any.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static NavPortal? Through(NavPolygon polygon, int side, int along, float crossing)
     {
         foreach (var portal in polygon.Portals)
@@ -148,12 +149,14 @@ sealed class PathSearch(NavPolygons polygons)
     /// The length of the taut string along the portals that lead to a step. A step's own string can cut a corner that an
     /// earlier portal turned, so a way is only taken for the shortest when it has been measured in full.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     float Pulled(int index, Vector2 start, Vector2 end, List<NavPortal> route)
     {
         RouteTo(index, route);
         return Funnel.Length(start, route, end);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void RouteTo(int index, List<NavPortal> route)
     {
         route.Clear();
