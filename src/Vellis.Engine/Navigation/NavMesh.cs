@@ -17,8 +17,8 @@ public static class NavMesh
     static PathSearch? search;
     static byte[] ground = [];
 
-    // For each polygon of an island, how far the target lies from it seen from above.
-    static float[] flatGaps = new float[256];
+    // For each polygon of an island, the least that the target can measure from it.
+    static float[] gaps = new float[256];
 
     static NavMesh() => Simulation.Resetting += Clear;
 
@@ -175,17 +175,24 @@ public static class NavMesh
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static int ClosestReachable(NavPolygon from, Vector3 target)
     {
-        // The polygon that lies nearest to the target seen from above is measured first: a near answer found early leaves
-        // few others to measure. The answer is the first polygon of the island, in its order, of those nearest of all.
+        // Another storey is farther off than it measures: better to wait at the locked door than under the room.
+        var weights = new Vector3(1, 3, 1);
+
+        // The polygon that can lie nearest to the target is measured first: a near answer found early leaves few others to
+        // measure. The answer is the first polygon of the island, in its order, of those nearest of all.
         var island = polygons!.IslandOf(from);
-        if (flatGaps.Length < island.Count)
-            flatGaps = new float[island.Count * 2];
+        if (gaps.Length < island.Count)
+            gaps = new float[island.Count * 2];
 
         int first = 0;
         for (int i = 0; i < island.Count; i++)
         {
-            flatGaps[i] = Vector2.DistanceSquared(Vector2.Clamp(target.XZ, island[i].Min, island[i].Max), target.XZ);
-            if (flatGaps[i] < flatGaps[first])
+            // Seen from above a polygon is no farther off than it really is, and no point of it lies above its highest or
+            // below its lowest. Heights are blended between cells, so they are given a millimetre's room.
+            var polygon = island[i];
+            float above = float.MaxNative(float.MaxNative(polygon.Lowest - target.Y, target.Y - polygon.Highest) - 0.001f, 0) * weights.Y;
+            gaps[i] = (Vector2.DistanceSquared(Vector2.Clamp(target.XZ, polygon.Min, polygon.Max), target.XZ) + above * above) * 0.999999f;
+            if (gaps[i] < gaps[first])
                 first = i;
         }
 
@@ -194,8 +201,7 @@ public static class NavMesh
         Measure(first);
         for (int i = 0; i < island.Count; i++)
         {
-            // Seen from above a polygon is no farther off than it really is.
-            if (i != first && (flatGaps[i] < least || (flatGaps[i] == least && i < closestAt)))
+            if (i != first && (gaps[i] < least || (gaps[i] == least && i < closestAt)))
                 Measure(i);
         }
 
@@ -203,8 +209,6 @@ public static class NavMesh
 
         void Measure(int at)
         {
-            // Another storey is farther off than it measures: better to wait at the locked door than under the room.
-            var weights = new Vector3(1, 3, 1);
             int cell = Grid!.CellOf(island[at], target);
             float distance = ((Grid.PointIn(cell, target) - target) * weights).LengthSquared();
             if (distance < least || (distance == least && closestAt >= 0 && at < closestAt))

@@ -12,6 +12,10 @@ sealed class NavPolygon
     public int Depth;
     public Vector2 Min;
     public Vector2 Max;
+
+    /// <summary>The least and the greatest height that a point of it can have.</summary>
+    public float Lowest;
+    public float Highest;
     public NavPortal[] Portals = [];
 
     /// <summary>Polygons with the same number can be reached from each other.</summary>

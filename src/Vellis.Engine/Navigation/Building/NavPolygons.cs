@@ -197,10 +197,21 @@ sealed class NavPolygons
             polygon.Width++;
 
         int row = first;
+        (polygon.Lowest, polygon.Highest) = (float.MaxValue, float.MinValue);
         do
         {
             for (int x = 0, cell = row; x < polygon.Width; x++, cell = cells[cell].Next[East])
+            {
                 (free[cell], cells[cell].Polygon, wholeOf[cell]) = (false, polygon, whole ?? polygon);
+
+                // A point of a cell is as high as a blend of it and the cells beside it.
+                (polygon.Lowest, polygon.Highest) = (MathF.Min(polygon.Lowest, cells[cell].Y), MathF.Max(polygon.Highest, cells[cell].Y));
+                for (int side = 0; side < 4; side++)
+                {
+                    if (cells[cell].Next[side] is var next and not None)
+                        (polygon.Lowest, polygon.Highest) = (MathF.Min(polygon.Lowest, cells[next].Y), MathF.Max(polygon.Highest, cells[next].Y));
+                }
+            }
 
             polygon.Depth++;
             row = cells[row].Next[North];
