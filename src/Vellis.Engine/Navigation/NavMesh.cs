@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vellis.Engine;
 
 /// <summary>The ground that can be walked on in the current scene, and the questions asked of it.</summary>
@@ -15,8 +17,8 @@ public static class NavMesh
     static PathSearch? search;
     static byte[] ground = [];
 
-    // For each polygon of an island, how far the target lies from it seen from above.
-    static float[] flatGaps = new float[256];
+    // For each polygon of an island, the least that the target can measure from it.
+    static float[] gaps = new float[256];
 
     static NavMesh() => Simulation.Resetting += Clear;
 
@@ -58,7 +60,7 @@ public static class NavMesh
                 GroundGridFile.Write,
                 GroundGridFile.Read);
         polygons = new NavPolygons(Grid, usable, settings);
-        search = new PathSearch();
+        search = new PathSearch(polygons);
 
         // On a single storey the straight line guides a search well enough.
         if (Grid.HasStoreys())
@@ -98,6 +100,7 @@ public static class NavMesh
     }
 
     /// <summary>Fills in the shortest path between two points on or just beside the mesh; true unless it is invalid.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool FindPath(Vector3 start, Vector3 target, NavPath path) =>
         FindPath(CellNear(start, SnapRange, SnapHeightWeight), start, CellNear(target, SnapRange, SnapHeightWeight), target, path);
 
@@ -120,6 +123,7 @@ public static class NavMesh
             changed.Add(box);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static bool FindPath(int startCell, Vector3 start, int targetCell, Vector3 target, NavPath path)
     {
         path.Clear();
@@ -139,6 +143,7 @@ public static class NavMesh
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static int CellNear(Vector3 position, float range, float heightWeight)
     {
         Pending?.Build();
@@ -167,19 +172,27 @@ public static class NavMesh
         Version++;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static int ClosestReachable(NavPolygon from, Vector3 target)
     {
-        // The polygon that lies nearest to the target seen from above is measured first: a near answer found early leaves
-        // few others to measure. The answer is the first polygon of the island, in its order, of those nearest of all.
+        // Another storey is farther off than it measures: better to wait at the locked door than under the room.
+        var weights = new Vector3(1, 3, 1);
+
+        // The polygon that can lie nearest to the target is measured first: a near answer found early leaves few others to
+        // measure. The answer is the first polygon of the island, in its order, of those nearest of all.
         var island = polygons!.IslandOf(from);
-        if (flatGaps.Length < island.Count)
-            flatGaps = new float[island.Count * 2];
+        if (gaps.Length < island.Count)
+            gaps = new float[island.Count * 2];
 
         int first = 0;
         for (int i = 0; i < island.Count; i++)
         {
-            flatGaps[i] = Vector2.DistanceSquared(Vector2.Clamp(target.XZ, island[i].Min, island[i].Max), target.XZ);
-            if (flatGaps[i] < flatGaps[first])
+            // Seen from above a polygon is no farther off than it really is, and no point of it lies above its highest or
+            // below its lowest. Heights are blended between cells, so they are given a millimetre's room.
+            var polygon = island[i];
+            float above = float.MaxNative(float.MaxNative(polygon.Lowest - target.Y, target.Y - polygon.Highest) - 0.001f, 0) * weights.Y;
+            gaps[i] = (Vector2.DistanceSquared(Vector2.Clamp(target.XZ, polygon.Min, polygon.Max), target.XZ) + above * above) * 0.999999f;
+            if (gaps[i] < gaps[first])
                 first = i;
         }
 
@@ -188,8 +201,7 @@ public static class NavMesh
         Measure(first);
         for (int i = 0; i < island.Count; i++)
         {
-            // Seen from above a polygon is no farther off than it really is.
-            if (i != first && (flatGaps[i] < least || (flatGaps[i] == least && i < closestAt)))
+            if (i != first && (gaps[i] < least || (gaps[i] == least && i < closestAt)))
                 Measure(i);
         }
 
@@ -197,8 +209,6 @@ public static class NavMesh
 
         void Measure(int at)
         {
-            // Another storey is farther off than it measures: better to wait at the locked door than under the room.
-            var weights = new Vector3(1, 3, 1);
             int cell = Grid!.CellOf(island[at], target);
             float distance = ((Grid.PointIn(cell, target) - target) * weights).LengthSquared();
             if (distance < least || (distance == least && closestAt >= 0 && at < closestAt))

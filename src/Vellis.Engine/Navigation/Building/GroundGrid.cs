@@ -108,6 +108,7 @@ sealed class GroundGrid(Vector2 origin, float cellSize, int width, int depth)
     }
 
     /// <summary>The cell of a polygon that is nearest to a point.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int CellOf(NavPolygon polygon, Vector3 point)
     {
         var at = ToCells(point);
@@ -121,6 +122,7 @@ sealed class GroundGrid(Vector2 origin, float cellSize, int width, int depth)
     }
 
     /// <summary>The point of a cell that is nearest to another, at a height that runs smoothly into the cells around.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 PointIn(int cell, Vector3 point)
     {
         ref var here = ref Cells[cell];
@@ -137,6 +139,7 @@ sealed class GroundGrid(Vector2 origin, float cellSize, int width, int depth)
     /// The point of a cell nearest to another that keeps the walker's radius from what is in the way, as far as the cell
     /// allows: the cells at the edge of the mesh reach a little nearer than that.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 PointClearOf(int cell, Vector3 point)
     {
         var inside = PointIn(cell, point);
@@ -212,6 +215,7 @@ sealed class GroundGrid(Vector2 origin, float cellSize, int width, int depth)
     public int Slide(int cell, Vector3 from, Vector3 to) => Slide(cell, from, to, out _);
 
     /// <inheritdoc cref="Slide(int, Vector3, Vector3)"/>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Slide(int cell, Vector3 from, Vector3 to, out bool metEdge)
     {
         metEdge = false;
@@ -234,11 +238,13 @@ sealed class GroundGrid(Vector2 origin, float cellSize, int width, int depth)
         return cell;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     int StepTowards(int cell, float offset, int forwardSide)
     {
         int next = offset >= 1 ? Open(cell, forwardSide) : offset < 0 ? Open(cell, forwardSide + 2) : None;
         return next == None ? cell : next;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     float Rise(int cell, int side) => Cells[cell].Next[side] is var next and not None ? Cells[next].Y - Cells[cell].Y : 0;
 }

@@ -12,10 +12,17 @@ sealed class NavPolygon
     public int Depth;
     public Vector2 Min;
     public Vector2 Max;
+
+    /// <summary>The least and the greatest height that a point of it can have.</summary>
+    public float Lowest;
+    public float Highest;
     public NavPortal[] Portals = [];
 
     /// <summary>Polygons with the same number can be reached from each other.</summary>
     public int Island;
+
+    /// <summary>Its place among the polygons of the search's portal table.</summary>
+    public int Number;
 
     /// <summary>The polygon as it was built, when this one is what an obstacle left of it.</summary>
     public NavPolygon? Whole;
@@ -35,23 +42,5 @@ sealed class NavPortal(NavPolygon to, int side, Vector2 left, Vector2 right)
     public readonly Vector2 Left = left;
     public readonly Vector2 Right = right;
 
-    /// <summary>Kept for the search, which measures to them at every step.</summary>
     public readonly Vector2 Middle = (left + right) / 2;
-    public readonly Vector2 Min = Vector2.MinNative(left, right);
-    public readonly Vector2 Max = Vector2.MaxNative(left, right);
-
-    /// <summary>
-    /// The search that last reached it, and the shortest ways that it found to the left end, middle and right end.
-    /// </summary>
-    public int Search;
-
-    public Vector3 Best;
-
-    /// <summary>For the same search, the least that the ways from its left end, middle and right end to the goal can measure.</summary>
-    public Vector3 Bound;
-
-    /// <summary>The landmark distances at its left end, middle and right end, blended once and kept with it.</summary>
-    public Vector4 LandmarksLeft, LandmarksMiddle, LandmarksRight;
-
-    public bool HasLandmarks;
 }

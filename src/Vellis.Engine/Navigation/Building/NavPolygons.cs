@@ -48,6 +48,9 @@ sealed class NavPolygons
     /// <summary>The polygons as built, before any carving.</summary>
     public List<NavPolygon> Wholes { get; } = [];
 
+    /// <summary>Changes whenever the polygons or their portals do.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Makes the ground under some boxes anew, leaving out what the obstacles cover.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Recarve(List<NavBox> changed, List<NavBox> obstacles)
@@ -92,6 +95,7 @@ sealed class NavPolygons
                 Link(polygon);
         }
 
+        Version++;
         firstFreshIsland = lastIsland + 1;
         foreach (var island in islands.Values)
             spareLists.Push(island);
@@ -126,6 +130,7 @@ sealed class NavPolygons
         return flood;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool AreJoined(NavPolygon a, NavPolygon b)
     {
         if (a.Island < firstFreshIsland)
@@ -192,10 +197,21 @@ sealed class NavPolygons
             polygon.Width++;
 
         int row = first;
+        (polygon.Lowest, polygon.Highest) = (float.MaxValue, float.MinValue);
         do
         {
             for (int x = 0, cell = row; x < polygon.Width; x++, cell = cells[cell].Next[East])
+            {
                 (free[cell], cells[cell].Polygon, wholeOf[cell]) = (false, polygon, whole ?? polygon);
+
+                // A point of a cell is as high as a blend of it and the cells beside it.
+                (polygon.Lowest, polygon.Highest) = (MathF.Min(polygon.Lowest, cells[cell].Y), MathF.Max(polygon.Highest, cells[cell].Y));
+                for (int side = 0; side < 4; side++)
+                {
+                    if (cells[cell].Next[side] is var next and not None)
+                        (polygon.Lowest, polygon.Highest) = (MathF.Min(polygon.Lowest, cells[next].Y), MathF.Max(polygon.Highest, cells[next].Y));
+                }
+            }
 
             polygon.Depth++;
             row = cells[row].Next[North];

@@ -23,6 +23,7 @@ static class Landmarks
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector4? At(NavPolygon polygon, Vector2 point) =>
         (polygon.Whole ?? polygon) is { Landmarks: not null } whole ? Blend(whole, point) : null;
 
@@ -34,24 +35,33 @@ static class Landmarks
         return float.MaxNative(float.MaxNative(gap.X, gap.Y), float.MaxNative(gap.Z, gap.W)) - Caution;
     }
 
-    /// <summary>The least walking distances from a portal's left end, middle and right end to a place with the given landmark distances.</summary>
+    /// <summary>
+    /// The least walking distances from the left end, middle and right end of a portal of the table to a place with the given
+    /// landmark distances.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static Vector3 Bound(NavPortal portal, Vector4 target)
+    public static Vector3 Bound(PortalTable table, int portal, Vector4 target)
     {
-        if (!portal.HasLandmarks)
-            Mark(portal);
+        if (!table.Entries[portal].Marked)
+            Mark(table, portal);
 
-        return new Vector3(Between(portal.LandmarksLeft, target), Between(portal.LandmarksMiddle, target), Between(portal.LandmarksRight, target));
+        ref readonly var at = ref table.Marks[portal];
+        return new Vector3(Between(at.Left, target), Between(at.Middle, target), Between(at.Right, target));
     }
 
     /// <summary>Gives a portal the landmark distances of its ends and middle, on the side of the polygon it leads into.</summary>
-    static void Mark(NavPortal portal)
+    static void Mark(PortalTable table, int portal)
     {
-        var whole = portal.To.Whole ?? portal.To;
-        portal.LandmarksLeft = Blend(whole, portal.Left);
-        portal.LandmarksMiddle = Blend(whole, portal.Middle);
-        portal.LandmarksRight = Blend(whole, portal.Right);
-        portal.HasLandmarks = true;
+        ref var entry = ref table.Entries[portal];
+        var to = table.Polygons[entry.To];
+        var whole = to.Whole ?? to;
+        table.Marks[portal] = new PortalTable.LandmarkDistances
+        {
+            Left = Blend(whole, entry.Left),
+            Middle = Blend(whole, entry.Middle),
+            Right = Blend(whole, entry.Right),
+        };
+        entry.Marked = true;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

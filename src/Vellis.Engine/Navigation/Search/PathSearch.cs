@@ -7,7 +7,7 @@ namespace Vellis.Engine;
 /// Finds the portals of a shortest path, best first. Each step carries a taut string, so lengths are those really walked;
 /// a portal keeps every string that is the shortest to one of its ends or its middle.
 /// </summary>
-sealed class PathSearch
+sealed class PathSearch(NavPolygons polygons)
 {
     const int None = -1;
 
@@ -17,7 +17,7 @@ sealed class PathSearch
     // A string has to be this much shorter than the best so far to be followed up.
     const float Worthwhile = 0.02f;
 
-    /// <summary>A step of the search, less its portal: kept apart, a step holds no reference, and is written and read as plain numbers.</summary>
+    /// <summary>A step of the search, less the number of its portal, which is kept apart so that a step fills one line of memory.</summary>
     struct Step
     {
         public int Previous;
@@ -42,6 +42,7 @@ sealed class PathSearch
     record struct Laying(Vector2 Bend, float Length, int BendAt, Vector2 Left, Vector2 Right, int LeftAt, int RightAt);
 
     readonly StepQueue open = new(1024);
+    readonly PortalTable table = new(polygons);
     // The steps and portal ends that a lost string is laid through again, with room for one more, and how far it got.
     int[] sinceSteps = new int[256];
     Vector2[] sinceLeft = new Vector2[256];
@@ -49,7 +50,7 @@ sealed class PathSearch
     int sinceCount;
     Laying laid;
     Step[] steps = new Step[4096];
-    NavPortal[] stepPortals = new NavPortal[4096];
+    int[] stepPortals = new int[4096];
     int stepCount;
     int search;
     Vector2 goal;
@@ -66,11 +67,12 @@ sealed class PathSearch
 
         (hasGoal, goal, goalLandmarks) = (true, end, Landmarks.At(last, end));
         Begin(first, start);
-        int best = None;
+        var entries = table.Entries;
+        int best = None, lastNumber = last.Number;
         while (open.TryDequeue(out int index, out _))
         {
             ref var step = ref steps[index];
-            if (stepPortals[index].To != last)
+            if (entries[stepPortals[index]].To != lastNumber)
             {
                 Expand(index);
             }
@@ -130,6 +132,7 @@ sealed class PathSearch
     }
 
     /// <summary>The portal on one side of a polygon that a line crossing that side at a point goes through, if any.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static NavPortal? Through(NavPolygon polygon, int side, int along, float crossing)
     {
         foreach (var portal in polygon.Portals)
@@ -146,17 +149,19 @@ sealed class PathSearch
     /// The length of the taut string along the portals that lead to a step. A step's own string can cut a corner that an
     /// earlier portal turned, so a way is only taken for the shortest when it has been measured in full.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     float Pulled(int index, Vector2 start, Vector2 end, List<NavPortal> route)
     {
         RouteTo(index, route);
         return Funnel.Length(start, route, end);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void RouteTo(int index, List<NavPortal> route)
     {
         route.Clear();
         for (; index != None; index = steps[index].Previous)
-            route.Add(stepPortals[index]);
+            route.Add(table.Portals[stepPortals[index]]);
 
         route.Reverse();
     }
@@ -170,44 +175,51 @@ sealed class PathSearch
         while (open.TryDequeue(out int index, out _))
         {
             if (Expand(index))
-                reached(stepPortals[index].To, steps[index].Line);
+                reached(table.Polygons[table.Entries[stepPortals[index]].To], steps[index].Line);
         }
     }
 
     void Begin(NavPolygon first, Vector2 start)
     {
+        table.Update();
         search++;
         stepCount = 0;
         open.Clear();
-        foreach (var portal in first.Portals)
-            Offer(portal, None, new Sightline(start, 0, portal.Left, portal.Right), new Bend(None, start, 0));
+        for (int portal = table.FirstOf[first.Number]; portal < table.FirstOf[first.Number + 1]; portal++)
+        {
+            ref readonly var entry = ref table.Entries[portal];
+            Offer(portal, None, new Sightline(start, 0, entry.Left, entry.Right), new Bend(None, start, 0));
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool Expand(int index)
     {
-        var portal = stepPortals[index];
+        var entries = table.Entries;
+        ref readonly var portal = ref entries[stepPortals[index]];
         ref readonly var step = ref steps[index];
         var (previous, line, lengths, from) = (step.Previous, step.Line, step.Lengths, step.From);
         if (Vector3.GreaterThanAll(lengths, portal.Best))
             return false;
 
         // Turning straight back is only ever the shortest way round the end of a wall, which takes two different neighbours.
-        var behind = previous == None ? null : stepPortals[previous].To;
+        int behind = previous == None ? None : entries[stepPortals[previous]].To;
+        var (side, left, right) = (portal.Side, portal.Left, portal.Right);
         bool isGathered = false;
-        foreach (var next in portal.To.Portals)
+        for (int next = table.FirstOf[portal.To], end = table.FirstOf[portal.To + 1]; next < end; next++)
         {
-            if (next.To == behind)
+            ref readonly var entry = ref entries[next];
+            if (entry.To == behind)
                 continue;
 
-            if (next.Side == (portal.Side ^ 2))
+            if (entry.Side == (side ^ 2))
             {
-                var back = TurnBack(line, portal, next);
+                var back = TurnBack(line, left, right, entry.Left, entry.Right);
                 Offer(next, index, back, new Bend(Itself, back.Bend, back.Length));
                 continue;
             }
 
-            var through = line.Through(portal, next, out bool isLost);
+            var through = line.Through(left, right, entry.Left, entry.Right, out bool isLost);
             var bend = from;
             if (isLost)
             {
@@ -218,7 +230,7 @@ sealed class PathSearch
                     isGathered = true;
                 }
 
-                through = LayAgain(ref bend, next);
+                through = LayAgain(ref bend, entry.Left, entry.Right);
             }
             else if (through.Bend != line.Bend)
                 bend = new Bend(index, through.Bend, through.Length);
@@ -248,9 +260,10 @@ sealed class PathSearch
             sinceRight = new Vector2[count * 2];
         }
 
+        var entries = table.Entries;
         for (int at = index, i = count - 1; at != from.Step; at = steps[at].Previous, i--)
         {
-            var portal = stepPortals[at];
+            ref readonly var portal = ref entries[stepPortals[at]];
             (sinceSteps[i], sinceLeft[i], sinceRight[i]) = (at, portal.Left, portal.Right);
         }
 
@@ -265,9 +278,9 @@ sealed class PathSearch
     /// its new last bend. <see cref="LaySince"/> has laid it as far as the step.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    Sightline LayAgain(ref Bend from, NavPortal next)
+    Sightline LayAgain(ref Bend from, Vector2 nextLeft, Vector2 nextRight)
     {
-        (sinceLeft[sinceCount], sinceRight[sinceCount]) = (next.Left, next.Right);
+        (sinceLeft[sinceCount], sinceRight[sinceCount]) = (nextLeft, nextRight);
         var laying = laid;
         Lay(ref laying, sinceCount, sinceCount + 1);
         if (laying.BendAt >= 0)
@@ -319,23 +332,24 @@ sealed class PathSearch
         laying = new Laying(bend, length, bendAt, left, right, leftAt, rightAt);
     }
 
-    static Sightline TurnBack(Sightline line, NavPortal last, NavPortal next)
+    static Sightline TurnBack(Sightline line, Vector2 lastLeft, Vector2 lastRight, Vector2 nextLeft, Vector2 nextRight)
     {
-        bool isLeft = Vector2.DistanceSquared(last.Left, next.Left) < Vector2.DistanceSquared(last.Right, next.Right);
-        var (corner, around) = isLeft ? (last.Left, next.Left) : (last.Right, next.Right);
+        bool isLeft = Vector2.DistanceSquared(lastLeft, nextLeft) < Vector2.DistanceSquared(lastRight, nextRight);
+        var (corner, around) = isLeft ? (lastLeft, nextLeft) : (lastRight, nextRight);
         return new Sightline(around, line.LengthTo(corner) + Sightline.Distance(corner, around), around, around);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Offer(NavPortal portal, int previous, in Sightline line, Bend lastBend)
+    void Offer(int number, int previous, in Sightline line, Bend lastBend)
     {
+        ref var portal = ref table.Entries[number];
         var toSides = line.ToSides();
         var lengths = line.LengthsTo(portal.Left, portal.Middle, portal.Right, toSides);
         if (portal.Search != search)
         {
             (portal.Search, portal.Best) = (search, lengths);
             if (goalLandmarks is { } target)
-                portal.Bound = Landmarks.Bound(portal, target);
+                portal.Bound = Landmarks.Bound(table, number, target);
         }
         else if (Vector3.LessThanAny(lengths + new Vector3(Worthwhile), portal.Best))
             portal.Best = Vector3.MinNative(portal.Best, lengths);
@@ -349,7 +363,7 @@ sealed class PathSearch
         }
 
         // Filled in place: a whole new step would be put together on the stack first.
-        stepPortals[stepCount] = portal;
+        stepPortals[stepCount] = number;
         ref var step = ref steps[stepCount];
         step.Previous = previous;
         step.Line = line;
@@ -361,7 +375,7 @@ sealed class PathSearch
 
     /// <summary>The least that a path to the goal through a portal can measure.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    float Estimate(NavPortal portal, in Sightline line, Vector3 lengths, Vector2 toSides)
+    float Estimate(in PortalTable.Entry portal, in Sightline line, Vector3 lengths, Vector2 toSides)
     {
         // A goal on this side of the portal is as far away as its mirror image on the other. The way to it crosses the
         // portal on the line from the string's last bend, or from the corner that the string turns round to reach it: the
@@ -382,8 +396,9 @@ sealed class PathSearch
         var before = Vector128.Abs(Vector128.Create(portalAt) - (across == 0 ? fromX : fromY));
         var share = before / (before + Vector128.Create(MathF.Abs(goalAt - portalAt)) + Vector128.Create(1e-6f));
         var (goalX, goalY) = (Vector128.Create(goal.X), Vector128.Create(goal.Y));
-        var crossingX = Vector128.ClampNative(Vector128.Lerp(fromX, goalX, share), Vector128.Create(portal.Min.X), Vector128.Create(portal.Max.X));
-        var crossingY = Vector128.ClampNative(Vector128.Lerp(fromY, goalY, share), Vector128.Create(portal.Min.Y), Vector128.Create(portal.Max.Y));
+        var (min, max) = (Vector2.MinNative(portal.Left, portal.Right), Vector2.MaxNative(portal.Left, portal.Right));
+        var crossingX = Vector128.ClampNative(Vector128.Lerp(fromX, goalX, share), Vector128.Create(min.X), Vector128.Create(max.X));
+        var crossingY = Vector128.ClampNative(Vector128.Lerp(fromY, goalY, share), Vector128.Create(min.Y), Vector128.Create(max.Y));
         var (onX, onY) = (goalX - crossingX, goalY - crossingY);
         var ways = line.LengthsTo(crossingX, crossingY, toSides) + Vector128.Sqrt(onX * onX + onY * onY);
         float straight = via != line.Bend ? float.MinNative(ways.GetElement(0), ways.GetElement(1)) : ways.GetElement(0);

@@ -81,27 +81,27 @@ struct Sightline(Vector2 bend, float length, Vector2 left, Vector2 right)
     /// is not known here, so the string has to be laid again from its last bend.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public readonly Sightline Through(NavPortal last, NavPortal next, out bool isLost)
+    public readonly Sightline Through(Vector2 lastLeft, Vector2 lastRight, Vector2 nextLeft, Vector2 nextRight, out bool isLost)
     {
         var line = this;
         isLost = false;
         // Each side of the string against each end of the portal, once.
-        float leftOfLeft = Leftness(Bend, Left, next.Left), rightOfLeft = Leftness(Bend, Left, next.Right);
-        float leftOfRight = Leftness(Bend, Right, next.Left), rightOfRight = Leftness(Bend, Right, next.Right);
+        float leftOfLeft = Leftness(Bend, Left, nextLeft), rightOfLeft = Leftness(Bend, Left, nextRight);
+        float leftOfRight = Leftness(Bend, Right, nextLeft), rightOfRight = Leftness(Bend, Right, nextRight);
         bool turnsLeft = rightOfLeft > 0 && leftOfLeft > 0;
         bool turnsRight = leftOfRight < 0 && rightOfRight < 0;
         if (turnsLeft || turnsRight)
         {
             var corner = turnsLeft ? Left : Right;
-            isLost = corner != last.Left && corner != last.Right;
-            return new Sightline(corner, Length + Distance(Bend, corner), next.Left, next.Right);
+            isLost = corner != lastLeft && corner != lastRight;
+            return new Sightline(corner, Length + Distance(Bend, corner), nextLeft, nextRight);
         }
 
         if (leftOfLeft <= 0)
-            line.Left = next.Left;
+            line.Left = nextLeft;
 
         if (rightOfRight >= 0)
-            line.Right = next.Right;
+            line.Right = nextRight;
 
         return line;
     }

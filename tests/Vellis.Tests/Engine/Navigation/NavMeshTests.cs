@@ -71,6 +71,28 @@ public sealed class NavMeshTests : WorldTest
     }
 
     [Fact]
+    public void NoPointOfAPolygonLiesAboveItsHighestOrBelowItsLowest()
+    {
+        // The way to a place that cannot be reached rules polygons out by these heights, so on steps and ramps a point that
+        // lay outside them would rule out the nearest polygon.
+        House(seed: 1);
+        Bake();
+        NavMesh.FindNearest(Vector3.Zero, 1, out _);
+        var grid = NavMesh.Grid!;
+        for (int cell = 0; cell < grid.Cells.Length; cell++)
+        {
+            if (grid.Cells[cell].Polygon is not { } polygon)
+                continue;
+
+            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(0, 0), (1, 0), (0, 1), (1, 1)])
+            {
+                float y = grid.PointIn(cell, grid.ToWorld(grid.Cells[cell].X + x, 0, grid.Cells[cell].Z + z)).Y;
+                Assert.InRange(y, polygon.Lowest - 0.001f, polygon.Highest + 0.001f);
+            }
+        }
+    }
+
+    [Fact]
     public void AskingForAPathAgainAllocatesNothing()
     {
         House(seed: 2);
