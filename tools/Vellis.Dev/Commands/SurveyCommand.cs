@@ -77,9 +77,12 @@ static class SurveyCommand
             warningSecondsP10 = Round(Percentile(warnings, 0.1f)),
             foundPerTenMinutes = Round(minutes > 0 ? runs.Sum(run => run.Found) / minutes * 10 : 0),
             wakes = watched.Length,
-            // Catches by the Vellis within a minute and within two of the wake before them, per wake after a death.
-            caughtWithinMinuteOfWake = Round(CaughtPerWake(runs, 60)),
-            caughtWithinTwoMinutesOfWake = Round(CaughtPerWake(runs, Respite)),
+            // Catches by the Vellis, and times that it found the player, within a minute and within two of the wake before
+            // them, per wake after a death.
+            caughtWithinMinuteOfWake = Round(PerWake(runs, run => run.CaughtAfterWake, 60)),
+            caughtWithinTwoMinutesOfWake = Round(PerWake(runs, run => run.CaughtAfterWake, Respite)),
+            foundWithinMinuteOfWake = Round(PerWake(runs, run => run.FoundAfterWake, 60)),
+            foundWithinTwoMinutesOfWake = Round(PerWake(runs, run => run.FoundAfterWake, Respite)),
             backInWakingRoomWithinTwoMinutes = Round(watched.Length == 0 ? float.NaN : (float)watched.Count(back => back >= 0 && back <= Respite) / watched.Length),
         };
         Console.WriteLine(JsonSerializer.Serialize(summary));
@@ -113,8 +116,8 @@ static class SurveyCommand
         }
     }
 
-    static float CaughtPerWake(Run[] runs, float within) => runs.Sum(run => run.Wakes) is var wakes and > 0
-        ? (float)runs.Sum(run => run.CaughtAfterWake.Count(since => since <= within)) / wakes
+    static float PerWake(Run[] runs, Func<Run, float[]> times, float within) => runs.Sum(run => run.Wakes) is var wakes and > 0
+        ? (float)runs.Sum(run => times(run).Count(since => since <= within)) / wakes
         : float.NaN;
 
     static string Invariant(float value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -136,6 +139,7 @@ static class SurveyCommand
         public float[] Respites { get; set; } = [];
         public int Wakes { get; set; }
         public float[] CaughtAfterWake { get; set; } = [];
+        public float[] FoundAfterWake { get; set; } = [];
 
         /// <summary>It left no record: killed for taking too long, or ended before the house was played.</summary>
         [System.Text.Json.Serialization.JsonIgnore]

@@ -52,6 +52,7 @@ public sealed class HuntRecord
     int wakes;
     float roamed;
     readonly List<float> caughtAfterWake = [];
+    readonly List<float> foundAfterWake = [];
 
     /// <summary>A player struck before they ever hid has been out of hiding for ever.</summary>
     public static readonly JsonSerializerOptions Json = new()
@@ -84,6 +85,7 @@ public sealed class HuntRecord
             respites,
             wakes,
             caughtAfterWake,
+            foundAfterWake,
             throws = throws.Select(t => new { at = t.At / 60, t.Room, t.Before, t.After, t.VellisFrom, t.PlayerFrom, missedBy = Vector3.Distance(t.Meant, t.Landed), t.ReachedIn, t.FoundIn }),
             trace,
         }, Json);
@@ -133,7 +135,11 @@ public sealed class HuntRecord
         if (seen)
         {
             if (Clock.Time - lastSeenAt > NewFind)
+            {
                 found++;
+                if (!float.IsNaN(lastWake))
+                    foundAfterWake.Add(Clock.Time - lastWake);
+            }
             lastSeenAt = Clock.Time;
         }
         Trace(meter, seen, wounded || died, died);
