@@ -5,7 +5,7 @@ namespace Vellis.Dev;
 public partial class WaryPlayer
 {
     // Near enough, by what the player makes of it just now, for a newcomer to stop looking about and get out of its way: the
-    // ticking comes dull through the floors from farther off than this.
+    // ticking comes dull through the floors from farther off than this, and to one who cannot hear, the static says as much.
     const float Alarmed = 8;
     const float LookAbout = 1.5f;
     const float DeathDiesAway = 5;
@@ -23,8 +23,8 @@ public partial class WaryPlayer
 
     // Only what is seen or heard now alarms a newcomer: where it was before the death tells them nothing.
     bool Alarms => Vellis is Perceiver senses
-        ? senses.IsSeen || senses.IsHunting || senses.Creeps || senses.IsHeard && senses.HeardDistance < Alarmed
-        : Vellis.IsHunting || Vellis.SeesPlayer || Vellis.WalkFrom(Position) < Alarmed;
+        ? senses.IsSeen || senses.IsHunting || senses.Creeps || senses.IsHeard && senses.HeardDistance <= Alarmed
+        : Vellis.IsHunting || Vellis.SeesPlayer || Vellis.WalkFrom(Position) <= Alarmed;
 
     /// <summary>Walks the tour from its start, round again if time is left, and ends once the time is up or the Vellis is made out.</summary>
     void Wander(float seconds)
