@@ -78,7 +78,7 @@ public sealed class VellisTests : WorldTest
     public void EveryPlaceThatItGoesToCanBeWalkedTo()
     {
         Open();
-        var places = Named("Search points").Transform.Children.Concat(Named("Far side points").Transform.Children).Concat(Named("Trap points").Transform.Children)
+        var places = Named("Search points").Transform.Children.Concat(Named("Cellar points").Transform.Children).Concat(Named("Trap points").Transform.Children)
             .Concat(Named("Vent mouths").Transform.Children).Append(Named("Chopping point").Transform)
             .Concat(SceneObject.FindComponents<HideBedInteractable>().Select(bed => bed.killerPt));
         Assert.All(places, place => AssertNear(place.Position, Enemy.Route(Enemy.Position, place.Position)!.Corners[^1], 0.2f));
@@ -386,10 +386,10 @@ public sealed class VellisTests : WorldTest
         Until(Inside, seconds: 150);
     }
 
-    // A player who wakes and looks round the floor that they woke on, or goes down and finds the meat under the doll room,
-    // does not meet it there on its rounds for two minutes, nor on its way up from the cellar: it keeps to the far side.
+    // A player who wakes and looks round the rooms near the one that they woke in, goes down through the hall, or finds the
+    // meat in the kitchen under the doll room, does not meet it on its rounds for two minutes: it keeps to the cellar.
     [Fact]
-    public void AfterAWakeItsRoundsKeepToTheFarSideOfTheHouseForTwoMinutes()
+    public void AfterAWakeItsRoundsKeepToTheCellarForTwoMinutes()
     {
         Open();
         player.R.Transform.Position = Named("Waking point").Transform.Position;
@@ -398,17 +398,11 @@ public sealed class VellisTests : WorldTest
         Frames(2);
         Until(() => Enemy.IsAwake, seconds: 20);
         The<VellisVariables>().ChopProp = 1;
-        var near = ((string[])["Guest room", "Doll room", "Gallery", "Upper corridor", "Dining room", "Kitchen"]).Select(The<Room>).ToList();
-        string? Near()
-        {
-            var at = Enemy.Position;
-            return near.Find(room => room.Area.DistanceTo((at - room.Transform.Position).XZ) == 0 && MathF.Abs(at.Y - room.Transform.Position.Y) < 1)?.SceneObject.Name;
-        }
 
         for (var awake = 0f; awake < 100; awake += Clock.Delta)
         {
             Frames();
-            Assert.True(Near() == null, $"in the {Near()} {awake:0} s after it set off again, {Enemy.Activity}");
+            Assert.True(Enemy.Position.Y < -2, $"at {Enemy.Position} {awake:0} s after it set off again, {Enemy.Activity}");
         }
     }
 
