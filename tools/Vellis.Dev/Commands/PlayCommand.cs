@@ -15,7 +15,8 @@ static class PlayCommand
         var difficulty = new Option<DifficultyLevel?>("--difficulty") { Description = "For a playthrough that chooses one: easy, medium, hard or extreme." };
         var record = new Option<string?>("--record") { Description = "Save what the survey measures of the hunt as JSON, if the playthrough measures it." };
         var linger = new Option<float>("--linger") { Description = "Seconds that a house player stands where they woke after each death before going on." };
-        var command = new Command("play", "Run a playthrough.") { name, seed, log, shots, sound, difficulty, record, linger };
+        var wander = new Option<float>("--wander") { Description = "Seconds that a house player looks round the nearby rooms after each death, as a newcomer would, before going on." };
+        var command = new Command("play", "Run a playthrough.") { name, seed, log, shots, sound, difficulty, record, linger, wander };
         command.SetAction(parsed =>
         {
             if (parsed.GetValue(name) is not { } wanted)
@@ -34,6 +35,7 @@ static class PlayCommand
                 playthrough.Difficulty = level;
             }
             WaryPlayer.Lingers = parsed.GetValue(linger);
+            WaryPlayer.Wanders = parsed.GetValue(wander);
             var passed = Play(playthrough, parsed.GetValue(seed) ?? playthrough.Seeds[0]);
             if (parsed.GetValue(record) is { } path && HuntRecord.Current is { } hunt)
                 File.WriteAllText(path, hunt.ToJson(escaped: passed == 0));

@@ -21,24 +21,25 @@ static class SurveyCommand
         var difficulty = new Option<DifficultyLevel>("--difficulty") { DefaultValueFactory = _ => DifficultyLevel.Easy };
         var jobs = new Option<int>("--jobs") { DefaultValueFactory = _ => Environment.ProcessorCount, Description = "Runs at once." };
         var linger = new Option<float>("--linger") { Description = "Seconds that the player stands where they woke after each death, as a newcomer might." };
+        var wander = new Option<float>("--wander") { Description = "Seconds that the player looks round the nearby rooms after each death, as a newcomer would." };
         var keep = new Option<string?>("--keep") { Description = "Keeps each run's record, with where the player was found and struck, in this folder." };
         var command = new Command("survey", "Play a hunt on many seeds, and report escapes, deaths, warnings before blows and how often the player was found.")
         {
-            name, seeds, first, difficulty, jobs, keep, linger,
+            name, seeds, first, difficulty, jobs, keep, linger, wander,
         };
         command.SetAction(parsed => Survey(parsed.GetRequiredValue(name), parsed.GetValue(first), parsed.GetValue(seeds),
-            parsed.GetValue(difficulty), parsed.GetValue(jobs), parsed.GetValue(keep), parsed.GetValue(linger)));
+            parsed.GetValue(difficulty), parsed.GetValue(jobs), parsed.GetValue(keep), parsed.GetValue(linger), parsed.GetValue(wander)));
         return command;
     }
 
-    static int Survey(string name, int first, int count, DifficultyLevel difficulty, int jobs, string? keep, float linger)
+    static int Survey(string name, int first, int count, DifficultyLevel difficulty, int jobs, string? keep, float linger, float wander)
     {
         if (keep != null)
             Directory.CreateDirectory(keep);
         var runs = new Run[count];
         Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, jobs) }, index =>
         {
-            runs[index] = Play(name, first + index, difficulty, keep, linger);
+            runs[index] = Play(name, first + index, difficulty, keep, linger, wander);
             Console.Error.WriteLine($"seed {first + index}: {(runs[index].Escaped ? "escaped" : runs[index].Lost ? "kept no record" : "did not escape")}");
         });
 
@@ -76,20 +77,26 @@ static class SurveyCommand
             warningSecondsP10 = Round(Percentile(warnings, 0.1f)),
             foundPerTenMinutes = Round(minutes > 0 ? runs.Sum(run => run.Found) / minutes * 10 : 0),
             wakes = watched.Length,
+            // Catches by the Vellis, and times that it found the player, within a minute and within two of the wake before
+            // them, per wake after a death.
+            caughtWithinMinuteOfWake = Round(PerWake(runs, run => run.CaughtAfterWake, 60)),
+            caughtWithinTwoMinutesOfWake = Round(PerWake(runs, run => run.CaughtAfterWake, Respite)),
+            foundWithinMinuteOfWake = Round(PerWake(runs, run => run.FoundAfterWake, 60)),
+            foundWithinTwoMinutesOfWake = Round(PerWake(runs, run => run.FoundAfterWake, Respite)),
             backInWakingRoomWithinTwoMinutes = Round(watched.Length == 0 ? float.NaN : (float)watched.Count(back => back >= 0 && back <= Respite) / watched.Length),
         };
         Console.WriteLine(JsonSerializer.Serialize(summary));
         return 0;
     }
 
-    static Run Play(string name, int seed, DifficultyLevel difficulty, string? keep, float linger)
+    static Run Play(string name, int seed, DifficultyLevel difficulty, string? keep, float linger, float wander)
     {
         var record = Path.GetTempFileName();
         try
         {
             var start = new ProcessStartInfo("dotnet")
             {
-                ArgumentList = { typeof(SurveyCommand).Assembly.Location, "play", name, "--seed", $"{seed}", "--difficulty", $"{difficulty}", "--record", record, "--linger", linger.ToString(System.Globalization.CultureInfo.InvariantCulture) },
+                ArgumentList = { typeof(SurveyCommand).Assembly.Location, "play", name, "--seed", $"{seed}", "--difficulty", $"{difficulty}", "--record", record, "--linger", Invariant(linger), "--wander", Invariant(wander) },
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             };
@@ -109,6 +116,12 @@ static class SurveyCommand
         }
     }
 
+    static float PerWake(Run[] runs, Func<Run, float[]> times, float within) => runs.Sum(run => run.Wakes) is var wakes and > 0
+        ? (float)runs.Sum(run => times(run).Count(since => since <= within)) / wakes
+        : float.NaN;
+
+    static string Invariant(float value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     // The nearest rank; NaN for no values at all.
     static float Percentile(float[] sorted, float share) =>
         sorted.Length == 0 ? float.NaN : sorted[Math.Clamp((int)MathF.Ceiling(share * sorted.Length) - 1, 0, sorted.Length - 1)];
@@ -124,6 +137,9 @@ static class SurveyCommand
         public float[] Warnings { get; set; } = [];
         public string[] Causes { get; set; } = [];
         public float[] Respites { get; set; } = [];
+        public int Wakes { get; set; }
+        public float[] CaughtAfterWake { get; set; } = [];
+        public float[] FoundAfterWake { get; set; } = [];
 
         /// <summary>It left no record: killed for taking too long, or ended before the house was played.</summary>
         [System.Text.Json.Serialization.JsonIgnore]

@@ -78,7 +78,7 @@ public sealed class VellisTests : WorldTest
     public void EveryPlaceThatItGoesToCanBeWalkedTo()
     {
         Open();
-        var places = Named("Search points").Transform.Children.Concat(Named("Trap points").Transform.Children)
+        var places = Named("Search points").Transform.Children.Concat(Named("Cellar points").Transform.Children).Concat(Named("Trap points").Transform.Children)
             .Concat(Named("Vent mouths").Transform.Children).Append(Named("Chopping point").Transform)
             .Concat(SceneObject.FindComponents<HideBedInteractable>().Select(bed => bed.killerPt));
         Assert.All(places, place => AssertNear(place.Position, Enemy.Route(Enemy.Position, place.Position)!.Corners[^1], 0.2f));
@@ -384,6 +384,26 @@ public sealed class VellisTests : WorldTest
             Assert.False(Inside(), $"in the room {awake:0} s after it set off again");
         }
         Until(Inside, seconds: 150);
+    }
+
+    // A player who wakes and looks round the rooms near the one that they woke in, goes down through the hall, or finds the
+    // meat in the kitchen under the doll room, does not meet it on its rounds for two minutes: it keeps to the cellar.
+    [Fact]
+    public void AfterAWakeItsRoundsKeepToTheCellarForTwoMinutes()
+    {
+        Open();
+        player.R.Transform.Position = Named("Waking point").Transform.Position;
+        var mind = The<GraphOwner>("Vellis");
+        mind.SendEvent("Return");
+        Frames(2);
+        Until(() => Enemy.IsAwake, seconds: 20);
+        The<VellisVariables>().ChopProp = 1;
+
+        for (var awake = 0f; awake < 100; awake += Clock.Delta)
+        {
+            Frames();
+            Assert.True(Enemy.Position.Y < -2, $"at {Enemy.Position} {awake:0} s after it set off again, {Enemy.Activity}");
+        }
     }
 
     [Fact]

@@ -48,6 +48,11 @@ public sealed class HuntRecord
     readonly PriorityQueue<string, float> shown = new();
     float wokeAt = float.NaN;
     string wokeIn = "";
+    float lastWake = float.NaN;
+    int wakes;
+    float roamed;
+    readonly List<float> caughtAfterWake = [];
+    readonly List<float> foundAfterWake = [];
 
     /// <summary>A player struck before they ever hid has been out of hiding for ever.</summary>
     public static readonly JsonSerializerOptions Json = new()
@@ -78,6 +83,9 @@ public sealed class HuntRecord
             warnings,
             causes,
             respites,
+            wakes,
+            caughtAfterWake,
+            foundAfterWake,
             throws = throws.Select(t => new { at = t.At / 60, t.Room, t.Before, t.After, t.VellisFrom, t.PlayerFrom, missedBy = Vector3.Distance(t.Meant, t.Landed), t.ReachedIn, t.FoundIn }),
             trace,
         }, Json);
@@ -111,6 +119,8 @@ public sealed class HuntRecord
         {
             deaths++;
             causes.Add(Cause(meter));
+            if (!float.IsNaN(lastWake) && causes[^1] != "gas")
+                caughtAfterWake.Add(Clock.Time - lastWake);
             Show(0, "is struck down");
             Show(4.4f, "lies on the slab");
         }
@@ -125,7 +135,11 @@ public sealed class HuntRecord
         if (seen)
         {
             if (Clock.Time - lastSeenAt > NewFind)
+            {
                 found++;
+                if (!float.IsNaN(lastWake))
+                    foundAfterWake.Add(Clock.Time - lastWake);
+            }
             lastSeenAt = Clock.Time;
         }
         Trace(meter, seen, wounded || died, died);
@@ -151,13 +165,37 @@ public sealed class HuntRecord
         }
         if (dying && !system.lostLife && system.currentLives > 0)
         {
-            (wokeAt, wokeIn) = (Clock.Time, RoomOf(meter.Transform.Position));
+            (wokeAt, wokeIn, lastWake) = (Clock.Time, RoomOf(meter.Transform.Position), Clock.Time);
+            wakes++;
+            roamed = -1;
             Show(2, "comes to");
             Show(20, "gets their bearings");
         }
         dying = system.lostLife;
+        Roam(meter);
         while (shown.TryPeek(out var step, out var at) && at <= Clock.Time)
             Stage.Mark(shown.Dequeue());
+    }
+
+    /// <summary>How often, and for how long after a wake, the record notes where each of them is.</summary>
+    const float RoamEvery = 5;
+    const float Roaming = 120;
+
+    // Where the Vellis and the player are, every few seconds of the first minutes after a wake: where the two meet then.
+    void Roam(fpsHealth meter)
+    {
+        var since = Clock.Time - lastWake;
+        if (float.IsNaN(since) || since > Roaming || MathF.Floor(since / RoamEvery) is var slot && slot <= roamed)
+            return;
+        roamed = slot;
+        trace.Add(new
+        {
+            afterWake = MathF.Round(since),
+            vellisIn = RoomOf(truth.Position),
+            vellis = truth.IsAwake ? truth.Activity : "asleep",
+            playerIn = RoomOf(meter.Transform.Position),
+            walk = truth.WalkFrom(meter.Transform.Position),
+        });
     }
 
     // A step of the run that the player's own steps do not mark, so that pictures of a death and the wake after it are taken.
@@ -246,22 +284,25 @@ public sealed class HuntRecord
                 foundIn,
                 sinceHidden = Clock.Time - hidAt,
                 hidIn,
+                sinceWake = Clock.Time - lastWake,
                 vellisSpeed,
                 playerSpeed,
             });
         }
     }
 
+    // A tall room, such as the hall under the gallery, reaches up past the floor above it: the nearest floor below is the room.
     static string RoomOf(Vector3 place)
     {
+        var (found, lowest) = ("?", float.MaxValue);
         foreach (var room in SceneObject.FindComponents<Room>())
         {
             var local = place - room.Transform.Position;
             if (local.X >= room.Area.West && local.X <= room.Area.East && local.Z >= room.Area.South && local.Z <= room.Area.North
-                && local.Y > -0.5f && local.Y < room.Height)
-                return room.SceneObject.Name;
+                && local.Y > -0.5f && local.Y < room.Height && local.Y < lowest)
+                (found, lowest) = (room.SceneObject.Name, local.Y);
         }
-        return "?";
+        return found;
     }
 
     static string Nearest<T>(Vector3 place) where T : Component =>

@@ -130,6 +130,8 @@ public partial class WaryPlayer(ControllerType device, Foe? foe = null) : FirstP
             Stop();
             Wait(Lingers);
         }
+        if (dying && Wanders > 0)
+            Wander(Wanders);
     }
 
     /// <summary>One frame's turn towards the Vellis's face.</summary>
