@@ -1,5 +1,6 @@
 // The one surface shader. A software rasteriser runs both sides of every branch, so options are compiled in:
-// LIGHTS (how many lamps; undefined when unlit), SUN, CUTOUT, LAYERED (emission and detail textures) and NEAR_CLEAR.
+// LIGHTS (how many lamps; undefined when unlit), LAMP_SHADOWS (whether any of them reads its shadow), SUN, CUTOUT,
+// LAYERED (emission and detail textures) and NEAR_CLEAR.
 // A shader that may discard gets its depth test only after it has run, so only the surfaces that need it discard.
 in vec3 worldPosition;
 in vec2 surfaceUv;
@@ -49,7 +50,9 @@ vec3 lamp(int at, vec3 normal, vec3 mirrored, vec3 probe, inout vec3 shine)
     float fade = max(1.0 - reach, 0.0);
     float beam = clamp(dot(toLamp, cone.xyz) + cone.w, 0.0, 1.0);
     float strength = fade * fade * beam * beam / (0.6 + 3.0 * reach);
+#ifdef LAMP_SHADOWS
     strength *= max(lampReaches(probe - place.xyz, shadow.xy, shadow.w), shadow.z);
+#endif
     float facing = clamp(mix(dot(normal, toLamp) * 0.8 + 0.2, 1.0, finish.w), 0.0, 1.0);
     float highlight = max(dot(mirrored, toLamp), 0.0);
     highlight *= highlight;
@@ -110,7 +113,9 @@ void main()
     vec3 shine = vec3(0.0);
     vec3 light = ambient * (1.0 + dot(normal, vec3(0.12, 0.22, -0.06)));
     light += lamp(0, normal, mirrored, probe, shine);
+#if LIGHTS > 1
     light += lamp(4, normal, mirrored, probe, shine);
+#endif
 #if LIGHTS > 2
     light += lamp(8, normal, mirrored, probe, shine);
     light += lamp(12, normal, mirrored, probe, shine);

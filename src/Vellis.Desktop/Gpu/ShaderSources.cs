@@ -64,14 +64,15 @@ public sealed record ShaderProgramSource(string Name, ShaderStage Vertex, Shader
     public static ShaderProgramSource Depth() =>
         new("world/depth", new ShaderStage("", Shader.Find("world/depth-vertex")), new ShaderStage("", Shader.Find("world/depth-fragment")));
 
-    /// <summary>Every program the game can compile: each effect, and the surface with no switch and with every one.</summary>
+    /// <summary>Every program the game can compile: each effect, and the surface with no switch, a lone plain lamp and every switch.</summary>
     public static IEnumerable<ShaderProgramSource> All()
     {
         foreach (var name in Assets.Names(typeof(Shader)).Where(name => !parts.Contains(name)))
             yield return ImageEffect(Shader.Find(name));
 
-        yield return Surface(SurfaceShading.Defines(0, sun: false, cutout: false, layered: false, nearClear: false));
-        yield return Surface(SurfaceShading.Defines(LampChoice.Most, sun: true, cutout: true, layered: true, nearClear: true));
+        yield return Surface(SurfaceShading.Defines(0, lampShadows: false, sun: false, cutout: false, layered: false, nearClear: false));
+        yield return Surface(SurfaceShading.Defines(1, lampShadows: false, sun: false, cutout: false, layered: false, nearClear: false));
+        yield return Surface(SurfaceShading.Defines(LampChoice.Most, lampShadows: true, sun: true, cutout: true, layered: true, nearClear: true));
         yield return Depth();
     }
 }

@@ -106,25 +106,33 @@ sealed unsafe class FrameRenderer : IDisposable
 
     void DrawScreenCameras(GpuTarget target, Viewpoint? viewpoint)
     {
-        target.Bind();
-        Gl.ClearColor(0, 0, 0, 1);
-        Gl.DepthMask(1);
-        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
         if (viewpoint is not null)
         {
+            Clear(target);
             var camera = Camera.Main ?? new Camera();
             world.Draw(camera, viewpoint.ViewAs(camera), target);
             return;
         }
 
-        // A camera that paints the whole screen makes those before it pointless.
+        // A camera that paints the whole screen makes those before it pointless, and so the clear before them, which a
+        // software rasteriser pays for pixel by pixel.
         int first = cameras.FindLastIndex(static camera =>
             camera is { Target: null, Clear: ClearMode.Sky or ClearMode.Color, Viewport: { Width: >= 1, Height: >= 1 } });
+        if (first < 0 || cameras[first].Viewport is not { X: <= 0, Y: <= 0 } whole || whole.X + whole.Width < 1 || whole.Y + whole.Height < 1)
+            Clear(target);
         for (int i = Math.Max(first, 0); i < cameras.Count; i++)
         {
             if (cameras[i].Target is null)
                 world.Draw(cameras[i], cameras[i].View, target);
         }
+    }
+
+    static void Clear(GpuTarget target)
+    {
+        target.Bind();
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.DepthMask(1);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
     }
 
     GpuTarget PictureFor(int windowWidth, int windowHeight)

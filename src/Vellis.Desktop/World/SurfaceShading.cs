@@ -9,7 +9,7 @@ sealed unsafe class SurfaceShading(Lighting lighting)
     const float StillSlack = 0.02f;
     const float CharacterSlack = 0.5f;
 
-    readonly Dictionary<(int Lamps, bool Sun, bool Cutout, bool Layered, bool NearClear), Variant> variants = [];
+    readonly Dictionary<(int Lamps, bool Shadows, bool Sun, bool Cutout, bool Layered, bool NearClear), Variant> variants = [];
     Variant? current;
     CameraView view;
     Vector4 fogShape;
@@ -107,17 +107,34 @@ sealed unsafe class SurfaceShading(Lighting lighting)
         GpuTextures.Get(texture).Bind(0);
     }
 
+    /// <summary>
+    /// Every lamp costs each fragment its light and its shadow look-up, whether it shines or not, so a lone lamp gets a
+    /// variant of its own and lamps that cast no shadow skip the look-ups: a room lit by one plain lamp pays for that alone.
+    /// </summary>
     Variant VariantFor(Material material, LampChoice? lamps)
     {
-        int count = lamps is null ? 0 : lamps.Count <= 2 ? 2 : lamps.Count <= 4 ? 4 : LampChoice.Most;
-        var key = (count, count > 0 && lighting.Sun.Light is not null, material.Blend == BlendMode.Cutout, IsLayered(material), material.NearClear > 0);
+        int count = lamps is null ? 0 : lamps.Count <= 1 ? 1 : lamps.Count <= 2 ? 2 : lamps.Count <= 4 ? 4 : LampChoice.Most;
+        bool shadows = count > 0 && AnyShadowed(lamps!);
+        var key = (count, shadows, count > 0 && lighting.Sun.Light is not null, material.Blend == BlendMode.Cutout, IsLayered(material),
+            material.NearClear > 0);
         if (!variants.TryGetValue(key, out var variant))
         {
-            variants[key] = variant = new Variant(count, key.Item2, key.Item3, key.Item4, key.Item5);
+            variants[key] = variant = new Variant(count, shadows, key.Item3, key.Item4, key.Item5, key.Item6);
             current = null;
         }
 
         return variant;
+    }
+
+    static bool AnyShadowed(LampChoice lamps)
+    {
+        for (int i = 0; i < lamps.Count; i++)
+        {
+            if (lamps[i].CastsShadow)
+                return true;
+        }
+
+        return false;
     }
 
     void SendView(Variant variant)
@@ -138,8 +155,8 @@ sealed unsafe class SurfaceShading(Lighting lighting)
     }
 
     /// <summary>The switches that make a variant of the surface shader.</summary>
-    public static string Defines(int lampCount, bool sun, bool cutout, bool layered, bool nearClear) =>
-        ShadowAtlas.Defines + (lampCount > 0 ? $"#define LIGHTS {lampCount}\n" : "")
+    public static string Defines(int lampCount, bool lampShadows, bool sun, bool cutout, bool layered, bool nearClear) =>
+        ShadowAtlas.Defines + (lampCount > 0 ? $"#define LIGHTS {lampCount}\n" : "") + (lampShadows ? "#define LAMP_SHADOWS\n" : "")
         + (sun ? "#define SUN\n" : "") + (cutout ? "#define CUTOUT\n" : "") + (layered ? "#define LAYERED\n" : "")
         + (nearClear ? "#define NEAR_CLEAR\n" : "");
 
@@ -153,9 +170,9 @@ sealed unsafe class SurfaceShading(Lighting lighting)
         public LampChoice? Lamps;
         public int LampsVersion;
 
-        public Variant(int lampCount, bool sun, bool cutout, bool layered, bool nearClear)
+        public Variant(int lampCount, bool lampShadows, bool sun, bool cutout, bool layered, bool nearClear)
         {
-            Program = new GpuProgram(ShaderProgramSource.Surface(Defines(lampCount, sun, cutout, layered, nearClear)));
+            Program = new GpuProgram(ShaderProgramSource.Surface(Defines(lampCount, lampShadows, sun, cutout, layered, nearClear)));
             LampCount = lampCount;
             (ToWorld, Tiling, Tint, Emission) = (Program["toWorld"], Program["tiling"], Program["tint"], Program["emission"]);
             (Finish, FogColor, LampValues) = (Program["finish"], Program["fogColor"], Program["lamps"]);

@@ -39,6 +39,9 @@ sealed class Lamp(Light light) : IDisposable
     /// <summary>Whether the current view draws it with shadows.</summary>
     public bool IsShadowed { get; set; }
 
+    /// <summary>Whether what it lights reads its shadow: it is drawn with shadows and has its place in the atlas.</summary>
+    public bool CastsShadow => IsShadowed && Shadow is not null;
+
     /// <summary>The batched pieces that may block its light, each with a bit for every cube face that it shows in.</summary>
     public List<(Piece Piece, int Faces)> Reached { get; } = [];
 
@@ -175,7 +178,7 @@ sealed class Lamp(Light light) : IDisposable
         float edge = MathF.Cos(halfAngle);
         float sharpness = 1 / (MathF.Cos(halfAngle * SpotCore) - edge);
         into[2] = Light.Kind == LightKind.Spot ? new Vector4(-Axis * sharpness, -edge * sharpness) : Vector4.UnitW;
-        into[3] = IsShadowed && Shadow is not null ? new Vector4(Shadow.Corner, 0, shadowSlack) : Vector4.UnitZ;
+        into[3] = CastsShadow ? new Vector4(Shadow!.Corner, 0, shadowSlack) : Vector4.UnitZ;
     }
 
     public void Dispose() => Shadow?.Release();
