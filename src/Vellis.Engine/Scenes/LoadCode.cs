@@ -11,17 +11,20 @@ namespace Vellis.Engine;
 /// Code compiled ahead still leaves a load a thousand or so methods to compile at its start: the framework's generic
 /// code made for the game's own types, and the methods kept fully optimised. A note is kept for each scene in
 /// content/generated/cache/code, one for a scene that a process opens first and one for a scene opened after another,
-/// since these compile different methods. A note changes only how early code is compiled, never what it does: the
-/// runtime skips whatever in it no longer matches the assemblies that it finds. Only a game compiled ahead keeps notes,
-/// so that a build that compiles everything at its start does not leave notes that would compile, on every other start,
-/// code that is already there.
+/// since these compile different methods; only a scene's first load in a process writes its note. A note changes only
+/// how early code is compiled, never what it does: the runtime skips whatever in it no longer matches the assemblies
+/// that it finds. Only a game compiled ahead keeps notes, so that a build that compiles everything at its start does not
+/// leave notes that would compile, on every other start, code that is already there.
 /// </remarks>
 public static class LoadCode
 {
     static bool enabled;
     static bool rooted;
-    static bool opened;
-    static string? begun;
+
+    // The scenes whose notes this process has begun. A scene loaded again finds its code compiled already, so a note begun
+    // then would hold next to nothing, and would take the place of the whole one that its first load wrote.
+    static readonly HashSet<string> begun = [];
+    static Action<string> startNote = ProfileOptimization.StartProfile;
 
     /// <summary>Whether this process keeps and uses the notes. A host turns it on; it stays off where nothing is compiled ahead.</summary>
     public static bool Enabled
@@ -52,17 +55,19 @@ public static class LoadCode
     /// </summary>
     public static void Expect(string scene) => Begin(scene);
 
-    /// <summary>Called as a scene begins to load; a host's <see cref="Expect"/> for the same scene has already begun it.</summary>
-    internal static void Loading(string scene)
+    /// <summary>Called as a scene begins to load: its note is begun unless this process has begun it already.</summary>
+    internal static void Loading(string scene) => Begin(scene);
+
+    /// <summary>For tests: keeps and uses notes whatever the code, begun through <paramref name="start"/>, or else as a new process would.</summary>
+    internal static void Reset(Action<string>? start = null)
     {
-        if (begun != scene)
-            Begin(scene);
-        begun = null;
+        (enabled, startNote) = (start is not null, start ?? ProfileOptimization.StartProfile);
+        begun.Clear();
     }
 
     static void Begin(string scene)
     {
-        if (!enabled || BuildCache.Folder is not { } cache)
+        if (!enabled || BuildCache.Folder is not { } cache || begun.Contains(scene))
             return;
 
         if (!rooted)
@@ -84,9 +89,8 @@ public static class LoadCode
         }
 
         // Starting a note writes the one before it.
-        ProfileOptimization.StartProfile($"{(opened ? "" : "first-")}{FileName(scene)}.jit");
-        opened = true;
-        begun = scene;
+        startNote($"{(begun.Count == 0 ? "first-" : "")}{FileName(scene)}.jit");
+        begun.Add(scene);
     }
 
     /// <summary>A scene's name with anything but letters, digits and dashes made a dash: "Vellis-Bootup".</summary>

@@ -259,6 +259,26 @@ public sealed class BuildCacheTests : WorldTest
     }
 
     [Fact]
+    public void OnlyAScenesFirstLoadInAProcessNotesItsCode()
+    {
+        // A scene loaded again finds its code compiled, and a note of that would take the place of its whole one.
+        List<string> begun = [];
+        LoadCode.Reset(begun.Add);
+        try
+        {
+            LoadCode.Expect("House");
+            foreach (string scene in (string[])["House", "MainMenu", "House", "Vellis Bootup", "MainMenu"])
+                LoadCode.Loading(scene);
+        }
+        finally
+        {
+            LoadCode.Reset();
+        }
+
+        Assert.Equal(["first-House.jit", "MainMenu.jit", "Vellis-Bootup.jit"], begun);
+    }
+
+    [Fact]
     public void AMeshWhoseMaterialHasGoneIsBuiltAgain()
     {
         var table = YamlParser.Parse("{material: wood/oak, shapes: [{box: [1, .5, 1]}]}", "inline");
