@@ -19,7 +19,10 @@ namespace Vellis.Engine;
 public static class LoadCode
 {
     static bool enabled;
-    static bool rooted;
+    static string? folder;
+
+    // The mark of the note being played, taken off once the process has gone on to another or ends as it should.
+    static string? playing;
 
     // The scenes whose notes this process has begun. A scene loaded again finds its code compiled already, so a note begun
     // then would hold next to nothing, and would take the place of the whole one that its first load wrote.
@@ -61,21 +64,25 @@ public static class LoadCode
     /// <summary>For tests: keeps and uses notes whatever the code, begun through <paramref name="start"/>, or else as a new process would.</summary>
     internal static void Reset(Action<string>? start = null)
     {
-        (enabled, startNote) = (start is not null, start ?? ProfileOptimization.StartProfile);
+        Unmark();
+        (enabled, startNote, folder) = (start is not null, start ?? ProfileOptimization.StartProfile, null);
         begun.Clear();
     }
+
+    /// <summary>For tests: what a process does as it ends.</summary>
+    internal static void End() => Unmark();
 
     static void Begin(string scene)
     {
         if (!enabled || BuildCache.Folder is not { } cache || begun.Contains(scene))
             return;
 
-        if (!rooted)
+        if (folder is null)
         {
-            string folder = Path.Combine(cache, "code");
+            string code = Path.Combine(cache, "code");
             try
             {
-                Directory.CreateDirectory(folder);
+                Directory.CreateDirectory(code);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
@@ -84,13 +91,63 @@ public static class LoadCode
                 return;
             }
 
-            ProfileOptimization.SetProfileRoot(folder);
-            rooted = true;
+            ProfileOptimization.SetProfileRoot(code);
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => Unmark();
+            folder = code;
         }
 
-        // Starting a note writes the one before it.
-        startNote($"{(begun.Count == 0 ? "first-" : "")}{FileName(scene)}.jit");
+        string name = $"{(begun.Count == 0 ? "first-" : "")}{FileName(scene)}.jit";
         begun.Add(scene);
+        if (!Mark(Path.Combine(folder, name), scene))
+            return;
+
+        // Starting a note writes the one before it.
+        startNote(name);
+    }
+
+    /// <summary>
+    /// Marks a note as played, first letting it go if a process ended while it was played. The runtime ends a process that
+    /// plays a note it cannot make sense of, such as one that a write from elsewhere has damaged, and would end every start
+    /// after it the same way. False when the note cannot be marked or let go: it is not played then.
+    /// </summary>
+    static bool Mark(string note, string scene)
+    {
+        string mark = note + ".playing";
+        try
+        {
+            if (File.Exists(mark))
+            {
+                File.Delete(note);
+                Log.Warning($"A start that loaded {scene} ended while it compiled code from that load's note, so the note is made anew.");
+            }
+
+            File.WriteAllBytes(mark, []);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+
+        Unmark();
+        playing = mark;
+        return true;
+    }
+
+    static void Unmark()
+    {
+        if (playing is null)
+            return;
+
+        try
+        {
+            File.Delete(playing);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Left, the next start makes the note anew.
+        }
+
+        playing = null;
     }
 
     /// <summary>A scene's name with anything but letters, digits and dashes made a dash: "Vellis-Bootup".</summary>
