@@ -118,7 +118,7 @@ public static class LoadCode
             if (File.Exists(mark))
             {
                 File.Delete(note);
-                Log.Warning($"A start that loaded {scene} ended while it compiled code from that load's note, so the note is made anew.");
+                Log.Warning($"The note of the code that loading {scene} compiles was still marked as played, by a start that failed or one that runs beside this one, so the note is made anew.");
             }
 
             File.WriteAllBytes(mark, []);
