@@ -259,6 +259,56 @@ public sealed class BuildCacheTests : WorldTest
     }
 
     [Fact]
+    public void OnlyAScenesFirstLoadInAProcessNotesItsCode()
+    {
+        // A scene loaded again finds its code compiled, and a note of that would take the place of its whole one.
+        List<string> begun = [];
+        LoadCode.Reset(begun.Add);
+        try
+        {
+            LoadCode.Expect("House");
+            foreach (string scene in (string[])["House", "MainMenu", "House", "Vellis Bootup", "MainMenu"])
+                LoadCode.Loading(scene);
+        }
+        finally
+        {
+            LoadCode.Reset();
+        }
+
+        Assert.Equal(["first-House.jit", "MainMenu.jit", "Vellis-Bootup.jit"], begun);
+    }
+
+    [Fact]
+    public void ANoteThatWasBeingPlayedWhenAStartEndedIsMadeAnew()
+    {
+        // The runtime ends a process on a note that it cannot make sense of, and would end every start after it the same way.
+        string code = Directory.CreateDirectory(Path.Combine(folder, "code")).FullName;
+        File.WriteAllText(Path.Combine(code, "first-House.jit"), "damaged");
+        File.WriteAllText(Path.Combine(code, "first-House.jit.playing"), "");
+        File.WriteAllText(Path.Combine(code, "MainMenu.jit"), "whole");
+        List<string> begun = [];
+        LoadCode.Reset(begun.Add);
+        try
+        {
+            LoadCode.Expect("House");
+            Assert.False(File.Exists(Path.Combine(code, "first-House.jit")));
+            Assert.Contains(Lines, line => line.Contains("note is made anew"));
+
+            LoadCode.Loading("MainMenu");
+            Assert.Equal([Path.Combine(code, "MainMenu.jit.playing")], Directory.GetFiles(code, "*.playing"));
+            LoadCode.End();
+            Assert.Empty(Directory.GetFiles(code, "*.playing"));
+        }
+        finally
+        {
+            LoadCode.Reset();
+        }
+
+        Assert.Equal(["first-House.jit", "MainMenu.jit"], begun);
+        Assert.Equal("whole", File.ReadAllText(Path.Combine(code, "MainMenu.jit")));
+    }
+
+    [Fact]
     public void AMeshWhoseMaterialHasGoneIsBuiltAgain()
     {
         var table = YamlParser.Parse("{material: wood/oak, shapes: [{box: [1, .5, 1]}]}", "inline");

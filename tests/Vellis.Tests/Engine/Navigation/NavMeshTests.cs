@@ -74,20 +74,35 @@ public sealed class NavMeshTests : WorldTest
     public void NoPointOfAPolygonLiesAboveItsHighestOrBelowItsLowest()
     {
         // The way to a place that cannot be reached rules polygons out by these heights, so on steps and ramps a point that
-        // lay outside them would rule out the nearest polygon.
+        // lay outside them would rule out the nearest polygon. The pieces that carving leaves of a polygon have their own.
         House(seed: 1);
         Bake();
         NavMesh.FindNearest(Vector3.Zero, 1, out _);
-        var grid = NavMesh.Grid!;
-        for (int cell = 0; cell < grid.Cells.Length; cell++)
-        {
-            if (grid.Cells[cell].Polygon is not { } polygon)
-                continue;
+        AssertHeightsHold();
 
-            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(0, 0), (1, 0), (0, 1), (1, 1)])
+        NavMesh.Carve(new NavBox(new Vector3(5, 1.2f, 16.75f), new Vector3(0.4f, 1, 0.3f), Quaternion.Identity));
+        NavMesh.Carve(new NavBox(new Vector3(5.5f, 4.5f, 17.85f), new Vector3(0.3f, 1, 0.3f), Quaternion.Identity));
+        NavMesh.FindNearest(Vector3.Zero, 1, out _);
+        Assert.Contains(NavMesh.Grid!.Cells, cell => cell.Polygon is { Whole: not null } piece && piece.Highest - piece.Lowest > 0.5f);
+        AssertHeightsHold();
+
+        static void AssertHeightsHold()
+        {
+            var grid = NavMesh.Grid!;
+            for (int cell = 0; cell < grid.Cells.Length; cell++)
             {
-                float y = grid.PointIn(cell, grid.ToWorld(grid.Cells[cell].X + x, 0, grid.Cells[cell].Z + z)).Y;
-                Assert.InRange(y, polygon.Lowest - 0.001f, polygon.Highest + 0.001f);
+                if (grid.Cells[cell].Polygon is not { } polygon)
+                    continue;
+
+                // Heights run straight between the middle of a cell, the middles of its sides and its corners.
+                foreach (float x in (ReadOnlySpan<float>)[0, 0.5f, 1])
+                {
+                    foreach (float z in (ReadOnlySpan<float>)[0, 0.5f, 1])
+                    {
+                        float y = grid.PointIn(cell, grid.ToWorld(grid.Cells[cell].X + x, 0, grid.Cells[cell].Z + z)).Y;
+                        Assert.InRange(y, polygon.Lowest - 0.001f, polygon.Highest + 0.001f);
+                    }
+                }
             }
         }
     }
