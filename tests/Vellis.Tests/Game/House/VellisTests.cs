@@ -387,7 +387,8 @@ public sealed class VellisTests : WorldTest
     }
 
     // A player who wakes and looks round the rooms near the one that they woke in, goes down through the hall, or finds the
-    // meat in the kitchen under the doll room, does not meet it on its rounds for two minutes: it keeps to the cellar.
+    // meat in the kitchen under the doll room, does not meet it on its rounds for two minutes: it keeps to the cellar, going
+    // round it rather than standing still, and once the two minutes are up it goes about the house again.
     [Fact]
     public void AfterAWakeItsRoundsKeepToTheCellarForTwoMinutes()
     {
@@ -399,11 +400,16 @@ public sealed class VellisTests : WorldTest
         Until(() => Enemy.IsAwake, seconds: 20);
         The<VellisVariables>().ChopProp = 1;
 
+        var cellar = Named("Cellar points").Transform.Children.Select(point => point.Position).ToArray();
+        var reached = new HashSet<int>();
         for (var awake = 0f; awake < 100; awake += Clock.Delta)
         {
             Frames();
             Assert.True(Enemy.Position.Y < -2, $"at {Enemy.Position} {awake:0} s after it set off again, {Enemy.Activity}");
+            reached.UnionWith(Enumerable.Range(0, cellar.Length).Where(i => Vector3.Distance(Enemy.Position, cellar[i]) < 1.5f));
         }
+        Assert.True(reached.Count >= 2, $"it reached {reached.Count} of the cellar's {cellar.Length} points in 100 s");
+        Until(() => Enemy.Position.Y > -2, seconds: 100);
     }
 
     [Fact]
