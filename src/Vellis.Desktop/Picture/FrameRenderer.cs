@@ -23,7 +23,12 @@ sealed unsafe class FrameRenderer : IDisposable
     public void Draw(int width, int height, Viewpoint? viewpoint, bool counting)
     {
         DrawCounts.BeginFrame(counting, width, height, Math.Min(Display.Level.PictureHeight, height));
-        ReadyPictures();
+        if (arrived.Count > 0)
+        {
+            world.SceneArrived();
+            ReadyPictures();
+        }
+
         Gl.DepthFunc(Gl.LessOrEqual);
         world.BeginFrame();
         SortCameras();

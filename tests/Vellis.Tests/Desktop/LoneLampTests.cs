@@ -33,6 +33,25 @@ public sealed class LoneLampTests : WorldTest
         Assert.True(shadowed < plain - 20, $"the wall in the box's shadow is at {shadowed}, against {plain} with no shadow");
     }
 
+    [Fact]
+    public void ALampLeftAloneInPlayLightsTheWallAsALoneLampDoes()
+    {
+        using var window = new GameWindow();
+
+        // Long after the scene came, the lamps' variant stands in for the lone lamp's rather than stopping play to make it.
+        const string Second = """- {name: Second lamp, position: [1, 1, 2], components: {Light: {color: "#ffffff", range: 4, shadows: true} } }""";
+        int left = GreenOfWall(window, lamp: "false", Second, then: () =>
+        {
+            for (int i = 0; i < 40; i++)
+                window.Draw();
+            The<Light>("Second lamp").Enabled = false;
+            Frames();
+        });
+        int alone = GreenOfWall(window, lamp: "false");
+
+        Assert.InRange(left, alone - 2, alone + 2);
+    }
+
     /// <summary>
     /// Where the wall is seen past the box, yet in its shadow, right of and above the middle of the picture in shares of
     /// its height. Box and wall stand on the eye's level; seen from the eye, the shadow is more than twice the box's size.
@@ -41,9 +60,9 @@ public sealed class LoneLampTests : WorldTest
 
     /// <summary>
     /// The green of the wall, in the middle of the picture or at a point off it, with a lamp of those shadows between the eye
-    /// and the wall, or none.
+    /// and the wall, or none, once whatever is to happen first has.
     /// </summary>
-    int GreenOfWall(GameWindow window, string? lamp, string more = "", Vector2 at = default)
+    int GreenOfWall(GameWindow window, string? lamp, string more = "", Vector2 at = default, Action? then = null)
     {
         string light = lamp is null ? "" : $$"""
             - {name: Lamp, position: [0, 0, 2.5], components: {Light: {color: "#ffffff", range: 4, intensity: 1.5, shadows: {{lamp}}} } }
@@ -55,6 +74,7 @@ public sealed class LoneLampTests : WorldTest
             {{more}}
             """);
         Frames(2);
+        then?.Invoke();
         var file = Path.Combine(Path.GetTempPath(), $"lone-lamp-{Environment.ProcessId}.png");
         try
         {
