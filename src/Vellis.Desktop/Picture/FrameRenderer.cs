@@ -8,12 +8,14 @@ sealed unsafe class FrameRenderer : IDisposable
     readonly GpuCache<GpuTarget, EffectChain> chains;
     readonly List<Camera> cameras = [];
     readonly Material stretch = new(Assets.Load<Shader>("screen/stretch"));
+    readonly List<Scene> arrived = [];
     GpuTarget? picture;
 
     public FrameRenderer()
     {
         world = new WorldPass(shaders);
         chains = new GpuCache<GpuTarget, EffectChain>(target => new EffectChain(shaders, target));
+        Scenes.Loaded += arrived.Add;
     }
 
     /// <param name="viewpoint">Where to look from instead of the screen's own cameras.</param>
@@ -21,6 +23,12 @@ sealed unsafe class FrameRenderer : IDisposable
     public void Draw(int width, int height, Viewpoint? viewpoint, bool counting)
     {
         DrawCounts.BeginFrame(counting, width, height, Math.Min(Display.Level.PictureHeight, height));
+        if (arrived.Count > 0)
+        {
+            world.SceneArrived();
+            ReadyPictures();
+        }
+
         Gl.DepthFunc(Gl.LessOrEqual);
         world.BeginFrame();
         SortCameras();
@@ -54,6 +62,7 @@ sealed unsafe class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        Scenes.Loaded -= arrived.Add;
         world.Dispose();
         chains.Dispose();
         picture?.Dispose();
@@ -82,6 +91,27 @@ sealed unsafe class FrameRenderer : IDisposable
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.Enable(Gl.Blend);
         Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
+    }
+
+    /// <summary>
+    /// Decodes and uploads every picture that a scene names in the frame that it arrives, as its renderers' are: one that it
+    /// shows only later (a second logo, a sprite swapped in) would otherwise cost a frame in the middle of the scene.
+    /// </summary>
+    void ReadyPictures()
+    {
+        foreach (var scene in arrived)
+        {
+            if (!scene.IsLoaded)
+                continue;
+
+            foreach (var texture in scene.Pictures)
+            {
+                if (texture is not RenderTexture)
+                    GpuTextures.Get(texture);
+            }
+        }
+
+        arrived.Clear();
     }
 
     void SortCameras()

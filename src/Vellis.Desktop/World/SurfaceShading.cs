@@ -9,11 +9,29 @@ sealed unsafe class SurfaceShading(Lighting lighting)
     const float StillSlack = 0.02f;
     const float CharacterSlack = 0.5f;
 
-    readonly Dictionary<(int Lamps, bool Shadows, bool Sun, bool Cutout, bool Layered, bool NearClear), Variant> variants = [];
+    /// <summary>
+    /// Frames after a scene arrives in which a variant is compiled as soon as a draw wants it. The software rasteriser
+    /// compiles a program again at its first draw, which costs a frame a tenth of a second or more; after these frames a
+    /// draw takes a variant already made that draws the same, where there is one, instead of stopping play to make its own.
+    /// </summary>
+    const int SettlingFrames = 30;
+
+    readonly Dictionary<Key, Variant> variants = [];
+    readonly Dictionary<Key, Variant> standIns = [];
     Variant? current;
+    int settling;
     CameraView view;
     Vector4 fogShape;
     int viewNumber;
+
+    /// <summary>A scene has come: what it shows first is worth a variant of its own.</summary>
+    public void SceneArrived()
+    {
+        settling = SettlingFrames;
+        standIns.Clear();
+    }
+
+    public void BeginFrame() => settling = Math.Max(settling - 1, 0);
 
     public void Begin(in CameraView cameraView, bool fog)
     {
@@ -114,16 +132,36 @@ sealed unsafe class SurfaceShading(Lighting lighting)
     Variant VariantFor(Material material, LampChoice? lamps)
     {
         int count = lamps is null ? 0 : lamps.Count <= 1 ? 1 : lamps.Count <= 2 ? 2 : lamps.Count <= 4 ? 4 : LampChoice.Most;
-        bool shadows = count > 0 && AnyShadowed(lamps!);
-        var key = (count, shadows, count > 0 && lighting.Sun.Light is not null, material.Blend == BlendMode.Cutout, IsLayered(material),
-            material.NearClear > 0);
-        if (!variants.TryGetValue(key, out var variant))
+        var key = new Key(count, count > 0 && AnyShadowed(lamps!), count > 0 && lighting.Sun.Light is not null,
+            material.Blend == BlendMode.Cutout, IsLayered(material), material.NearClear > 0);
+        if (variants.TryGetValue(key, out var variant) || standIns.TryGetValue(key, out variant))
+            return variant;
+
+        if (settling == 0 && key.Lamps > 0 && StandInFor(key) is { } standIn)
+            return standIns[key] = standIn;
+
+        variants[key] = variant = new Variant(key);
+        current = null;
+        return variant;
+    }
+
+    /// <summary>
+    /// The cheapest variant made so far that draws what a lit key's would: the same switches, room for as many lamps or more
+    /// (a slot left empty lights nothing), and shadow look-ups where they are wanted (a lamp without one reads none).
+    /// </summary>
+    Variant? StandInFor(Key key)
+    {
+        Variant? best = null;
+        foreach (var (made, variant) in variants)
         {
-            variants[key] = variant = new Variant(count, shadows, key.Item3, key.Item4, key.Item5, key.Item6);
-            current = null;
+            if (made with { Lamps = key.Lamps, Shadows = key.Shadows } == key && made.Lamps >= key.Lamps && (made.Shadows || !key.Shadows)
+                && (best is null || (made.Lamps, made.Shadows).CompareTo((best.Key.Lamps, best.Key.Shadows)) < 0))
+            {
+                best = variant;
+            }
         }
 
-        return variant;
+        return best;
     }
 
     static bool AnyShadowed(LampChoice lamps)
@@ -154,6 +192,9 @@ sealed unsafe class SurfaceShading(Lighting lighting)
         GpuProgram.Set(program["toSunShadow"], lighting.Sun.ToShadow);
     }
 
+    /// <summary>What picks a variant: room for lamps (none when unlit), whether any of them reads its shadow, and the switches.</summary>
+    readonly record struct Key(int Lamps, bool Shadows, bool Sun, bool Cutout, bool Layered, bool NearClear);
+
     /// <summary>The switches that make a variant of the surface shader.</summary>
     public static string Defines(int lampCount, bool lampShadows, bool sun, bool cutout, bool layered, bool nearClear) =>
         ShadowAtlas.Defines + (lampCount > 0 ? $"#define LIGHTS {lampCount}\n" : "") + (lampShadows ? "#define LAMP_SHADOWS\n" : "")
@@ -164,16 +205,17 @@ sealed unsafe class SurfaceShading(Lighting lighting)
     sealed class Variant
     {
         public readonly GpuProgram Program;
+        public readonly Key Key;
         public readonly int LampCount;
         public readonly int ToWorld, Tiling, Tint, Emission, Finish, FogColor, LampValues;
         public int ViewNumber;
         public LampChoice? Lamps;
         public int LampsVersion;
 
-        public Variant(int lampCount, bool lampShadows, bool sun, bool cutout, bool layered, bool nearClear)
+        public Variant(Key key)
         {
-            Program = new GpuProgram(ShaderProgramSource.Surface(Defines(lampCount, lampShadows, sun, cutout, layered, nearClear)));
-            LampCount = lampCount;
+            Program = new GpuProgram(ShaderProgramSource.Surface(Defines(key.Lamps, key.Shadows, key.Sun, key.Cutout, key.Layered, key.NearClear)));
+            (Key, LampCount) = (key, key.Lamps);
             (ToWorld, Tiling, Tint, Emission) = (Program["toWorld"], Program["tiling"], Program["tint"], Program["emission"]);
             (Finish, FogColor, LampValues) = (Program["finish"], Program["fogColor"], Program["lamps"]);
             Program.Use();

@@ -22,6 +22,7 @@ sealed unsafe class WorldPass : IDisposable
 
     public void BeginFrame()
     {
+        shading.BeginFrame();
         lighting.EndFrame();
         scenery.Update();
     }
@@ -33,6 +34,9 @@ sealed unsafe class WorldPass : IDisposable
             DrawMirrors(camera, view);
         Draw(camera, view, target, camera.Viewport, paintsAll && camera.Target is null);
     }
+
+    /// <inheritdoc cref="SurfaceShading.SceneArrived"/>
+    public void SceneArrived() => shading.SceneArrived();
 
     public void Dispose()
     {

@@ -6,6 +6,9 @@ public abstract class Asset
     /// <summary>The name it was loaded by, such as "house/oak"; empty for any other.</summary>
     public string AssetName { get; private set; } = "";
 
+    /// <summary>The pictures that its content names, such as a material's textures; itself aside. Made when first asked for.</summary>
+    internal HashSet<Texture> NamedPictures => field ??= [];
+
     public override string ToString() => AssetName;
 
     /// <summary>Fills the asset from a file that is not YAML; <paramref name="path"/> is for <see cref="ContentFiles"/>.</summary>

@@ -37,7 +37,7 @@ public static class Assets
             if (node is null)
                 asset.LoadFile(file);
             else
-                new ContentReader().Fill(asset, node);
+                new ContentReader { Pictures = asset.NamedPictures }.Fill(asset, node);
             asset.OnLoaded();
             return asset;
         }

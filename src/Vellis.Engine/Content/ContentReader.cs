@@ -18,6 +18,16 @@ public sealed class ContentReader(SceneObject? owner = null)
 
     internal Queue<object>? Replayed { get; init; }
 
+    /// <summary>
+    /// Takes every picture that the content names, directly or through the assets it names: an asset's own reader gives
+    /// its own, and an object's reader its scene's, unless told otherwise.
+    /// </summary>
+    internal HashSet<Texture>? Pictures
+    {
+        get => field ?? owner?.Scene.NamedPictures;
+        init;
+    }
+
     public T Read<T>(ContentNode node) => (T)Read(typeof(T), node)!;
 
     public object? Read(Type type, ContentNode node)
@@ -31,17 +41,28 @@ public sealed class ContentReader(SceneObject? owner = null)
         if (type.IsAssignableTo(typeof(SceneMember)) || type.IsInterface && node.IsScalar && !type.IsGenericType && owner != null)
             return Resolved(() => References.Resolve(owner ?? throw node.Error("an asset cannot refer to a scene object"), node, type));
         if (type.IsAssignableTo(typeof(Asset)) && node.IsScalar)
-            return Assets.Load(type, node.Text, node);
+            return Named(Assets.Load(type, node.Text, node));
         if (TryReadCollection(type, node) is { } collection)
             return collection;
 
         var authored = node;
         var value = Instantiate(type, ref node);
-        (value is Asset ? new ContentReader() : this).Fill(value, node);
+        (value is Asset asset ? new ContentReader { Pictures = asset.NamedPictures } : this).Fill(value, node);
         if (value is IAuthoredPlace placed)
             placed.AuthoredAt = authored;
         (value as Asset)?.OnLoaded();
-        return value;
+        return value is Asset made ? Named(made) : value;
+    }
+
+    Asset Named(Asset asset)
+    {
+        if (Pictures is not { } pictures)
+            return asset;
+
+        if (asset is Texture picture)
+            pictures.Add(picture);
+        pictures.UnionWith(asset.NamedPictures);
+        return asset;
     }
 
     /// <summary>Sets the target's members from a map, by name. Keys listed in <paramref name="except"/> are left to the caller.</summary>

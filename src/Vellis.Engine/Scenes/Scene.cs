@@ -5,6 +5,8 @@ public sealed class Scene
 {
     internal readonly List<Transform> RootList = [];
 
+    internal readonly HashSet<Texture> NamedPictures = [];
+
     internal Scene(string name, bool isLoaded = false)
     {
         Name = name;
@@ -20,6 +22,12 @@ public sealed class Scene
     public bool IsLoaded { get; internal set; }
 
     public IReadOnlyList<Transform> Roots => RootList;
+
+    /// <summary>
+    /// Every picture that its content names, directly or through the assets it names, shown from the start or not (a
+    /// logo that comes later, a sprite that a component swaps in): a host has them ready before they are first wanted.
+    /// </summary>
+    public IReadOnlyCollection<Texture> Pictures => NamedPictures;
 
     internal SceneObject[] RootObjects() => [.. RootList.Select(root => root.SceneObject)];
 }

@@ -1,7 +1,30 @@
 namespace Vellis.Tests;
 
+/// <summary>Holds pictures that nothing shows yet, as a component that swaps them in later does.</summary>
+public sealed class LaterPictures : Component
+{
+    public List<Sprite> Sprites = [];
+    public Material? Swap;
+}
+
 public sealed class SurfaceTests : WorldTest
 {
+    [Fact]
+    public void AScenesPicturesAreThoseItsContentNamesWhetherShownOrNot()
+    {
+        const string Scene = """
+            - {name: Shown, components: {SpriteRenderer: {sprite: menus/quorvane}}}
+            - {name: Held, components: {Vellis.Tests.LaterPictures: {Sprites: [menus/escapement], Swap: decor/books}}}
+            """;
+
+        // The second time the material comes from the loaded assets, and it must still name its picture.
+        for (int time = 0; time < 2; time++)
+        {
+            var pictures = Scenes.OpenText(Scene).Pictures.Select(picture => picture.AssetName).Order();
+            Assert.Equal(["decor/books", "menus/escapement", "menus/quorvane"], pictures);
+        }
+    }
+
     [Fact]
     public void AnOwnMaterialChangesNeitherTheSharedOneNorACopyOfTheObject()
     {
