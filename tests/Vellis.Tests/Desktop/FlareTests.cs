@@ -79,17 +79,5 @@ public sealed class FlareTests : WorldTest
         return (above, below);
     }
 
-    static ImageResult Photograph(GameWindow window)
-    {
-        var file = Path.Combine(Path.GetTempPath(), $"flare-{Environment.ProcessId}.png");
-        try
-        {
-            window.Photograph(file);
-            return ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.RedGreenBlue);
-        }
-        finally
-        {
-            File.Delete(file);
-        }
-    }
+    static ImageResult Photograph(GameWindow window) => WindowPicture.Take(window);
 }

@@ -75,17 +75,8 @@ public sealed class LoneLampTests : WorldTest
             """);
         Frames(2);
         then?.Invoke();
-        var file = Path.Combine(Path.GetTempPath(), $"lone-lamp-{Environment.ProcessId}.png");
-        try
-        {
-            window.Photograph(file);
-            var picture = ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.RedGreenBlue);
-            int x = picture.Width / 2 + (int)(at.X * picture.Height), y = picture.Height / 2 - (int)(at.Y * picture.Height);
-            return picture.Data[(y * picture.Width + x) * 3 + 1];
-        }
-        finally
-        {
-            File.Delete(file);
-        }
+        var picture = WindowPicture.Take(window);
+        int x = picture.Width / 2 + (int)(at.X * picture.Height), y = picture.Height / 2 - (int)(at.Y * picture.Height);
+        return picture.Data[(y * picture.Width + x) * 3 + 1];
     }
 }

@@ -22,21 +22,12 @@ public sealed class NearClearTests : WorldTest
             - {name: Arm, position: [0, 0, {{gap + 0.15f}}], components: {MeshRenderer: {mesh: {box: [0.3, 0.3, 0.3]}, material: clearing/{{material}}} } }
             """);
         Frames(2);
-        var file = Path.Combine(Path.GetTempPath(), $"near-clear-{Environment.ProcessId}.png");
-        try
-        {
-            window.Photograph(file);
-            var picture = ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.RedGreenBlue);
-            var middle = (picture.Height / 2 * picture.Width + picture.Width / 2) * 3;
-            var (red, green) = (picture.Data[middle], picture.Data[middle + 1]);
-            // The grey wall, or the red skin: either way something was drawn there.
-            var shown = $"the middle of the picture is ({red}, {green}, {picture.Data[middle + 2]})";
-            Assert.True(red + green > 30, shown);
-            Assert.True(seenPast == green * 2 > red, shown);
-        }
-        finally
-        {
-            File.Delete(file);
-        }
+        var picture = WindowPicture.Take(window);
+        var middle = (picture.Height / 2 * picture.Width + picture.Width / 2) * 3;
+        var (red, green) = (picture.Data[middle], picture.Data[middle + 1]);
+        // The grey wall, or the red skin: either way something was drawn there.
+        var shown = $"the middle of the picture is ({red}, {green}, {picture.Data[middle + 2]})";
+        Assert.True(red + green > 30, shown);
+        Assert.True(seenPast == green * 2 > red, shown);
     }
 }

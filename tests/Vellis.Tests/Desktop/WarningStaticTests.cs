@@ -63,19 +63,7 @@ public sealed class WarningStaticTests : WorldTest
         return (worstDrift, leastContrast, dark);
     }
 
-    static ImageResult Photograph(GameWindow window)
-    {
-        var file = Path.Combine(Path.GetTempPath(), $"warning-static-{Environment.ProcessId}.png");
-        try
-        {
-            window.Photograph(file);
-            return ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.Grey);
-        }
-        finally
-        {
-            File.Delete(file);
-        }
-    }
+    static ImageResult Photograph(GameWindow window) => WindowPicture.Take(window, ColorComponents.Grey);
 
     /// <summary>
     /// Where each line's edge lies, as a share of the width from the clean edge, how bright the wall is beside the dark, and
