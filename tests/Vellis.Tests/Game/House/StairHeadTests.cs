@@ -52,4 +52,23 @@ public sealed class StairHeadTests : HouseTest
             }
         Assert.True(caught.Count == 0, string.Join("\n", caught));
     }
+
+    /// <summary>
+    /// The clock loft's weight shaft, before the dial, is closed on every side that the loft's floor meets: walking straight
+    /// at it from the loft, anywhere along its width, the player is stopped short and does not fall.
+    /// </summary>
+    [Theory]
+    [InlineData(13.8f)]
+    [InlineData(14.4f)]
+    [InlineData(15f)]
+    [InlineData(15.6f)]
+    [InlineData(16.2f)]
+    public void TheWeightShaftCannotBeWalkedInto(float x)
+    {
+        Begin(DifficultyLevel.Easy);
+        (Player.R.Transform.Position, Player.R.Transform.Rotation) = (new Vector3(x, 3.65f, 17.6f), Rotations.Facing(Vector3.UnitZ));
+        Frames(3);
+        Player.Stride(Vector2.UnitY, 3);
+        Assert.True(Player.Position.Y > 3.4f && Player.Position.Z < 19.3f && !Health.livesSystem!.lostLife, $"walked to {Player.Position}");
+    }
 }

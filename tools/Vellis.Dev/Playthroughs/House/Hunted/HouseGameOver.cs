@@ -56,9 +56,10 @@ public sealed class HouseGameOver : Playthrough
 
     void Fall()
     {
-        player.WalkTo(new Vector3(15, 3.6f, 18.6f));
+        // Over the board across the gap between the shaft's rails, which stops a walker.
+        player.WalkTo(new Vector3(15, 3.6f, 18.5f));
         player.LookAt(new Vector3(15, 4, 21));
-        player.Stride(Vector2.UnitY, seconds: 0.8f);
+        player.Hold(HouseButton.Jump, () => player.Stride(Vector2.UnitY, seconds: 0.8f));
         player.Until("the fall has killed", () => player.Lives.lostLife, seconds: 3);
         player.Wait(0.8f);
         player.Step("falls");
