@@ -438,6 +438,40 @@ public sealed class FirstPersonItemTests : FirstPersonTest
         Assert.Contains(20, noises);
     }
 
+    /// <summary>
+    /// The lighter goes out as the player crawls under a bed, stays out when put away and taken in hand again down there,
+    /// and is struck again once they crawl out with it in hand; the enemy is told each time whether it burns.
+    /// </summary>
+    [Fact]
+    public void TheLighterGoesOutUnderABedAndIsStruckAgainOnComingOut()
+    {
+        Begin("- {name: Bed, template: furniture/bed, position: [0, 0, 0.6]}\n");
+        bool? told = null;
+        void Tell(bool lit) => told = lit;
+        MessagesOrsolo.LighterToggleEvent += Tell;
+        var lighter = Give("lighter");
+        var flame = lighter.Transform.Find("Fire")!.SceneObject;
+        Assert.Equal((true, true), (flame.IsActiveSelf, told));
+
+        Player.LookAt(Named("Bed").Transform.Find("Frame")!.Get<Renderer>()!.Bounds.Center);
+        Assert.Equal("HIDE", R.interactionSystem.interactionText);
+        Player.Tap(HouseButton.Use);
+        Seconds(1.7f);
+        Assert.Equal((PlayerStates.States.Hiding, false, false), (Player.State, flame.IsActiveSelf, told));
+
+        foreach (var holding in (ItemInteractable?[])[null, lighter])
+        {
+            Devices.Keyboard.Tap(Key.Digit2);
+            Seconds(0.9f);
+            Assert.Equal((holding, false, false), (R.inventory.EquippedItem, flame.IsActiveSelf, told));
+        }
+
+        Player.Tap(HouseButton.Use);
+        Seconds(2);
+        Assert.Equal((PlayerStates.States.Normal, true, true), (Player.State, flame.IsActiveSelf, told));
+        MessagesOrsolo.LighterToggleEvent -= Tell;
+    }
+
     [Fact]
     public void TheBroomKeepsItsProgress()
     {

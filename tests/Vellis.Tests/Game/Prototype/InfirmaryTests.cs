@@ -19,6 +19,24 @@ public sealed class InfirmaryTests : InfirmaryTest
         Assert.Equal((1, 2), (The<HealthBar>().sliderMine.Value, GameData.Continues));
     }
 
+    /// <summary>
+    /// A new game opens on a card that says what to do and names the keys for it, walking, turning and inspecting among them,
+    /// and that goes after a while.
+    /// </summary>
+    [Fact]
+    public void TheOpeningCardGivesTheGoalAndTheKeys()
+    {
+        var card = Named("Title card").Transform;
+        var keys = System.Text.RegularExpressions.Regex.Replace(card.Find("First keys")!.Require<UiText>().Text, "<[^>]*>", "");
+        Assert.True(card.SceneObject.IsActive);
+        Assert.StartsWith("GET OUT", card.Find("Goal")!.Require<UiText>().Text);
+        Assert.All((string[])["[S/W] Walk", "[A/D] Sideways", "[J/L] Turn", "[E] Inspect", "[Left Shift] Run", "[F] Light", "[Tab] Items"],
+            words => Assert.Contains(words, keys));
+
+        Seconds(10);
+        Assert.False(card.SceneObject.IsActive);
+    }
+
     [Fact]
     public void SheNeverComesBackInTheWater()
     {
