@@ -15,6 +15,6 @@ public static class SceneFiles
 
     /// <summary>Touches files alone, so it may run on any thread.</summary>
     internal static List<ContentNode> Read(string name) => ContentFiles.Exists(PathOf(name))
-        ? TemplateExpander.ExpandScene(ContentFiles.ReadYaml(PathOf(name)))
+        ? TemplateExpander.ExpandAll(ContentFiles.ReadYaml(PathOf(name)))
         : throw new ContentException(Suggestion.Unknown("scene", name, ContentFiles.List("scenes")));
 }

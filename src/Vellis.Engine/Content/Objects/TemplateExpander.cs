@@ -21,33 +21,6 @@ public static class TemplateExpander
     internal static List<ContentNode> ExpandAll(ContentNode? list, int depth = 0) =>
         [.. (list?.Items ?? []).SelectMany(Multiply).Select(node => Expand(node, depth))];
 
-    /// <summary>
-    /// As <see cref="ExpandAll"/> for a scene's list of objects, each expanded on whichever core is free: nodes are never
-    /// changed once made, so one object's expansion cannot touch another's. A fault is reported as it would be one by one:
-    /// the first object's in the list.
-    /// </summary>
-    internal static List<ContentNode> ExpandScene(ContentNode? list)
-    {
-        var written = list?.Items ?? [];
-        var expanded = new List<ContentNode>[written.Count];
-        var faults = new Exception?[written.Count];
-        Parallel.For(0, written.Count, i =>
-        {
-            try
-            {
-                expanded[i] = [.. Multiply(written[i]).Select(node => Expand(node))];
-            }
-            catch (Exception fault)
-            {
-                faults[i] = fault;
-            }
-        });
-
-        if (Array.Find(faults, fault => fault is not null) is { } first)
-            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(first);
-        return [.. expanded.SelectMany(objects => objects)];
-    }
-
     internal static ContentNode Expand(ContentNode node, int depth = 0)
     {
         if (depth > DeepestNesting)

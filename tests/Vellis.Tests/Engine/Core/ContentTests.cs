@@ -42,27 +42,6 @@ public sealed class ContentTests : WorldTest
     }
 
     [Fact]
-    public void ASceneExpandedSideBySideIsTheSceneExpandedInTurnAndReportsItsFirstFault()
-    {
-        var scene = YamlParser.Parse("""
-            - template: core/shelf
-              with: {width: 3}
-              each: [{name: Left}, {name: Right, position: [10, 0, 0], with: {locked: true}}]
-            - {name: Row, repeat: 3, children: [{name: Cell $i, template: core/shelf}]}
-            - {name: Plain, position: [1, 2, 3]}
-            """, "inline");
-        Assert.Equal(Written(TemplateExpander.ExpandAll(scene)), Written(TemplateExpander.ExpandScene(scene)));
-
-        var broken = YamlParser.Parse("[{template: core/shelf}, {name: Row, repeat: 3, children: [{template: nowhere/first}]}, {template: nowhere/second}]", "inline");
-        Assert.Contains("nowhere/first", Assert.Throws<ContentException>(() => TemplateExpander.ExpandScene(broken)).Message);
-
-        static string Written(List<ContentNode> objects) => string.Join("\n", objects.Select(Text));
-        static string Text(ContentNode node) => node.IsScalar ? $"{node.File}:{node.Line} {node.Text}"
-            : node.IsList ? $"[{string.Join(", ", node.Items.Select(Text))}]"
-            : $"{{{string.Join(", ", node.Entries.Select(entry => $"{entry.Key}: {Text(entry.Value)}"))}}}";
-    }
-
-    [Fact]
     public void TheExamplesOfTheManualWork()
     {
         var manual = File.ReadAllText(Path.Combine(ContentFiles.Root, "..", "docs", "content.md")).Split("## Three examples")[1];
