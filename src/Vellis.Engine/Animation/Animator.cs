@@ -144,15 +144,6 @@ public sealed partial class Animator : AnimationPlayer
             ApplyRootMotion();
     }
 
-    protected internal override void OnBuild()
-    {
-        base.OnBuild();
-
-        // Fetched on other cores while the rest of the scene is built, so that creating this mostly finds them ready.
-        foreach (AnimationClip clip in graph?.Clips ?? [])
-            clip.Prepare();
-    }
-
     protected override void OnCreate()
     {
         base.OnCreate();

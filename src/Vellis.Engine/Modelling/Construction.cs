@@ -13,16 +13,10 @@ public abstract class Construction : Component
         (SceneObject.Get<MeshRenderer>() is { Mesh: null } waiting ? waiting : SceneObject.Add<MeshRenderer>()).Mesh = mesh;
 
     /// <summary>Makes colliders of the solids that the builder has gathered since this was last called.</summary>
-    protected void Collide(MeshBuilder builder, string layer, string tag = SceneObject.Untagged) => Collide(Take(builder), layer, tag);
-
-    /// <summary>The solids and posts that the builder has gathered since this was last called, for <see cref="Collide(Solids, string, string)"/>.</summary>
-    protected static Solids Take(MeshBuilder builder) => new(builder.TakeSolids(), builder.TakePosts());
-
-    /// <summary>Makes colliders of solids taken from a builder.</summary>
-    protected void Collide(Solids taken, string layer, string tag = SceneObject.Untagged)
+    protected void Collide(MeshBuilder builder, string layer, string tag = SceneObject.Untagged)
     {
-        Collide(taken.Boxes, Layers.Of(layer), tag);
-        var posts = taken.Posts;
+        Collide(builder.TakeSolids(), Layers.Of(layer), tag);
+        var posts = builder.TakePosts();
         if (posts.Length == 0)
             return;
 
@@ -66,9 +60,6 @@ public abstract class Construction : Component
         MathF.Abs(Vector3.Dot(Vector3.Normalize(right), Vector3.Normalize(up))) > 1e-3f
         || MathF.Abs(Vector3.Dot(Vector3.Normalize(up), Vector3.Normalize(forward))) > 1e-3f
         || MathF.Abs(Vector3.Dot(Vector3.Normalize(forward), Vector3.Normalize(right))) > 1e-3f;
-
-    /// <summary>What a builder gathered to collide with: boxes, each the pose of a unit cube, and upright posts.</summary>
-    protected internal readonly record struct Solids(Matrix4x4[] Boxes, SolidPost[] Posts);
 
     static bool IsAlongAnAxis(Vector3 edge) => Vector3.Sum(Vector3.Abs(edge)) < edge.Length() * 1.001f;
 }

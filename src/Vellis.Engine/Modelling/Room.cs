@@ -32,36 +32,19 @@ public sealed class Room : Construction
     /// <summary>What is seen in the windows; without it they are holes.</summary>
     public Material? View;
 
-    Task<Shape>? ahead;
-
-    /// <summary>The room's shape depends on its own content alone, so the rooms of a scene are shaped side by side on other cores.</summary>
-    protected internal override void OnBuildAhead() => ahead = Task.Run(MakeShape);
-
     protected internal override void OnBuild()
-    {
-        var shape = ahead?.GetAwaiter().GetResult() ?? MakeShape();
-        ahead = null;
-        Collide(shape.Walls, WallLayer);
-        Collide(shape.Ground, GroundLayer, FloorTag);
-        Collide(shape.Ceiling, CeilingLayer);
-        Show(shape.Mesh);
-    }
-
-    Shape MakeShape()
     {
         var builder = new MeshBuilder();
         foreach (var side in Enum.GetValues<WallSide>())
             new RoomWall(this, side, builder).Add();
-        var walls = Take(builder);
+        Collide(builder, WallLayer);
 
         AddLevel(builder, Floor, FloorHoles, 0, facing: 1);
-        var ground = Take(builder);
+        Collide(builder, GroundLayer, FloorTag);
         AddLevel(builder, Ceiling, CeilingHoles, Height, facing: -1);
-        var ceiling = Take(builder);
-        return new Shape(walls, ground, ceiling, builder.Build());
+        Collide(builder, CeilingLayer);
+        Show(builder.Build());
     }
-
-    sealed record Shape(Solids Walls, Solids Ground, Solids Ceiling, Mesh Mesh);
 
     void AddLevel(MeshBuilder builder, Material? material, Area[] holeAreas, float height, float facing)
     {

@@ -45,12 +45,6 @@ public abstract partial class Component : SceneMember
     /// </summary>
     protected internal virtual void OnBuild() { }
 
-    /// <summary>
-    /// Runs for every component of a build before the first generator does: a generator may start here, on another core,
-    /// work that depends on its own content alone, for its <see cref="OnBuild"/> to take.
-    /// </summary>
-    protected internal virtual void OnBuildAhead() { }
-
     protected virtual void OnCreate() { }
     protected virtual void OnEnable() { }
     protected virtual void OnStart() { }

@@ -27,23 +27,7 @@ public sealed class AnimationClip : Asset
     /// <summary>The events written, and a "Step" wherever the gait sets a foot down.</summary>
     internal ClipEvent[] AllEvents { get; private set; } = [];
 
-    ChannelCurve[]? curves;
-    Task<ChannelCurve[]>? body;
-
-    internal ChannelCurve[] Curves => curves ??= [.. body?.GetAwaiter().GetResult() ?? BodyCurves(), .. Tracks.Select(track => track.ToCurve(Length, Loop))];
-
-    /// <summary>
-    /// Has the poses baked for the clip fetched from the content cache, or baked, on another core, for the first look at
-    /// <see cref="Curves"/> to take: a scene's animators ask for all their clips at once as they are created, and waited
-    /// for each in turn.
-    /// </summary>
-    internal void Prepare()
-    {
-        if (curves is null && body is null && HasBody)
-            body = Task.Run(() => BodyCurves().ToArray());
-    }
-
-    bool HasBody => MirrorOf is not null || Poses.Count > 0 || Sways.Count > 0 || Gait is not null;
+    internal ChannelCurve[] Curves => field ??= [.. BodyCurves(), .. Tracks.Select(track => track.ToCurve(Length, Loop))];
 
     /// <summary>Whether playing from one normalised time up to another passes the event.</summary>
     internal bool Passes(ClipEvent clipEvent, float from, float to)
@@ -73,7 +57,7 @@ public sealed class AnimationClip : Asset
 
     IEnumerable<ChannelCurve> BodyCurves() =>
         MirrorOf is not null ? PoseBaker.BakeOrFetch(MirrorOf, mirror: true)
-        : HasBody ? PoseBaker.BakeOrFetch(this, mirror: false)
+        : Poses.Count > 0 || Sways.Count > 0 || Gait is not null ? PoseBaker.BakeOrFetch(this, mirror: false)
         : [];
 }
 

@@ -79,8 +79,6 @@ sealed class ObjectBuilder(Scene scene)
     {
         using (LoadTimes.Measure("  generators"))
         {
-            foreach (var (component, _) in components)
-                component.OnBuildAhead();
             foreach (var (component, fields) in components)
                 RunGenerator(component, fields);
         }

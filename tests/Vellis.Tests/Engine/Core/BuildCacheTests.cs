@@ -77,11 +77,7 @@ public sealed class BuildCacheTests : WorldTest
         var second = PoseBaker.BakeOrFetch(source, mirror);
         Assert.Equal(hits + 1, BuildCache.Hits);
 
-        // What a clip fetches on another core, as a scene's animators have it do while the scene is built, is the same.
-        clip.Prepare();
-        var prepared = clip.Curves.OfType<BakedCurve>().ToList();
-
-        foreach (var fetched in (List<BakedCurve>[])[first, second, prepared])
+        foreach (var fetched in (List<BakedCurve>[])[first, second])
         {
             Assert.Equal(baked.Select(curve => curve.Channel), fetched.Select(curve => curve.Channel));
             Assert.All(baked.Zip(fetched), pair => Assert.Equal(pair.First.Frames, pair.Second.Frames));

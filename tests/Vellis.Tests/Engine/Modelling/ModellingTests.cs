@@ -63,31 +63,6 @@ public sealed class ModellingTests : WorldTest
     }
 
     [Fact]
-    public void ARoomShapedAheadOnAnotherCoreIsTheRoomShapedInPlace()
-    {
-        Load(TwoRooms);
-        var west = Named("West");
-        int ahead = west.Transform.Children.Count;
-
-        // Built again, with nothing started ahead, it adds a second set of colliders and a second renderer beside the first.
-        west.Require<Room>().OnBuild();
-        var renderers = west.Components.OfType<MeshRenderer>().ToList();
-        var made = west.Transform.Children.Select(Describe).ToList();
-
-        Assert.Equal(2, renderers.Count);
-        var (first, second) = (renderers[0].Mesh!, renderers[1].Mesh!);
-        Assert.Equal(first.Positions, second.Positions);
-        Assert.Equal(first.Normals, second.Normals);
-        Assert.Equal(first.Uvs, second.Uvs);
-        Assert.Equal(first.Parts.Select(part => (part.Material, part.Indices)), second.Parts.Select(part => (part.Material, part.Indices)));
-        Assert.Equal(2 * ahead, made.Count);
-        Assert.Equal(made[..ahead], made[ahead..]);
-
-        static string Describe(Transform holder) => $"{holder.Name} {holder.SceneObject.Layer} {holder.SceneObject.Tag} {holder.LocalPosition} "
-            + string.Join(" ", holder.SceneObject.Components.OfType<BoxCollider>().Select(box => $"{box.Center} {box.Size}"));
-    }
-
-    [Fact]
     public void FloorsCarryTheirTagAndLeaveTheirHolesOpen()
     {
         Load(TwoRooms);
