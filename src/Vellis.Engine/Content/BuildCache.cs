@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Globalization;
@@ -167,16 +168,18 @@ public static class BuildCache
         if (!File.Exists(path))
             return false;
 
+        byte[]? bytes = null;
         try
         {
-            byte[] bytes = StoredFile.Read(path, MostBytes);
-            if (bytes.Length < HeaderBytes || !bytes.AsSpan(0, 4).SequenceEqual(magic) || BitConverter.ToInt32(bytes, 4) != Format)
+            // What is read is copied out of the entry, so the entry's bytes go back to the pool once it has been read.
+            bytes = StoredFile.ReadPooled(path, MostBytes, out int length);
+            if (length < HeaderBytes || !bytes.AsSpan(0, 4).SequenceEqual(magic) || BitConverter.ToInt32(bytes, 4) != Format)
                 return Refuse(path, "is not a cache entry of this kind");
             if (!bytes.AsSpan(8, 32).SequenceEqual(key))
                 return false;
 
-            var body = bytes.AsMemory(HeaderBytes);
-            if (!SHA256.HashData(body.Span).AsSpan().SequenceEqual(bytes.AsSpan(40, 32)))
+            var body = bytes.AsSpan(HeaderBytes, length - HeaderBytes);
+            if (!SHA256.HashData(body).AsSpan().SequenceEqual(bytes.AsSpan(40, 32)))
                 return Refuse(path, "is damaged");
 
             using var reader = new BinaryReader(new MemoryStream(bytes, HeaderBytes, body.Length, writable: false));
@@ -186,6 +189,11 @@ public static class BuildCache
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or InvalidDataException)
         {
             return Refuse(path, $"cannot be read ({exception.Message})");
+        }
+        finally
+        {
+            if (bytes is not null)
+                ArrayPool<byte>.Shared.Return(bytes);
         }
     }
 

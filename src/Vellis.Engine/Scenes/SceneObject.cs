@@ -19,7 +19,15 @@ public sealed class SceneObject : SceneMember
         Transform = new Transform(this, parent);
     }
 
-    public string Name { get; set; }
+    public string Name
+    {
+        get;
+        set
+        {
+            field = value;
+            Transform.Shape++;
+        }
+    }
     public string Tag { get; set; } = Untagged;
 
     public int Layer
@@ -156,6 +164,7 @@ public sealed class SceneObject : SceneMember
     internal void Discard()
     {
         Transform.Siblings.Remove(Transform);
+        Transform.Shape++;
         MarkDestroyed();
     }
 

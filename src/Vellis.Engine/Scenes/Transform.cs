@@ -20,10 +20,14 @@ public sealed class Transform : SceneMember
         Transform = this;
         Parent = parent;
         Siblings.Add(this);
+        Shape++;
     }
 
     /// <summary>Raised when the world pose changes, and then not again until somebody has read it. Handlers only take note.</summary>
     public event Action? Moved;
+
+    /// <summary>Changes whenever an object is made, named, moved in the hierarchy or taken out of it, so that what was worked out from the hierarchy can tell that it is stale.</summary>
+    internal static int Shape { get; set; }
 
     public string Name => SceneObject.Name;
     public Transform? Parent { get; private set; }
@@ -39,6 +43,7 @@ public sealed class Transform : SceneMember
         {
             if (Siblings.Remove(this))
                 Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            Shape++;
         }
     }
 
@@ -151,6 +156,7 @@ public sealed class Transform : SceneMember
         Parent = parent;
         moved.ForEach(member => member.SceneObject.Scene = scene);
         Siblings.Add(this);
+        Shape++;
         MarkStale();
 
         if (keepWorldPose)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Vellis.Engine;
@@ -51,6 +52,47 @@ public static partial class StoredFile
 
         int start = bytes.AsSpan(0, length).StartsWith("\uFEFF"u8) ? 3 : 0;
         return start == 0 && length == bytes.Length ? bytes : bytes[start..length];
+    }
+
+    /// <summary>
+    /// The file's bytes as they are, byte-order mark and all, at the start of an array rented from the shared pool, which
+    /// the caller gives back. For large files read once and let go, such as content cache entries: each would otherwise be
+    /// a large array of its own, and enough of those make the collector go through the whole heap.
+    /// </summary>
+    /// <exception cref="IOException">It is no ordinary file, or it is larger than <paramref name="mostBytes"/>.</exception>
+    public static byte[] ReadPooled(string path, int mostBytes, out int length)
+    {
+        if (Directory.Exists(path))
+            throw new IOException("it is a folder");
+        if (Kind(path) is { } kind and not FileKind.Regular)
+            throw new IOException($"it is not an ordinary file but {Describe(kind)}");
+
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 0);
+        var size = (int)Math.Min(stream.Length, mostBytes);
+
+        // One byte more than it says shows that it has grown meanwhile, and is read with the rest.
+        var bytes = ArrayPool<byte>.Shared.Rent(size + 1);
+        try
+        {
+            length = stream.ReadAtLeast(bytes, size + 1, throwOnEndOfStream: false);
+            while (length == bytes.Length && length <= mostBytes)
+            {
+                var larger = ArrayPool<byte>.Shared.Rent(bytes.Length * 2);
+                bytes.AsSpan(0, length).CopyTo(larger);
+                ArrayPool<byte>.Shared.Return(bytes);
+                bytes = larger;
+                length += stream.ReadAtLeast(bytes.AsSpan(length), bytes.Length - length, throwOnEndOfStream: false);
+            }
+
+            if (length > mostBytes)
+                throw new IOException($"it is larger than {mostBytes / 1024} KB");
+            return bytes;
+        }
+        catch
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+            throw;
+        }
     }
 
     /// <summary>

@@ -73,8 +73,16 @@ sealed class PoseBaker
         {
             var channel = new ClipChannel(reader.ReadString(), reader.ReadString());
             var frames = new Vector4[BuildCache.ReadCount(reader)];
-            for (int i = 0; i < frames.Length; i++)
-                frames[i] = new Vector4(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+            if (BitConverter.IsLittleEndian)
+            {
+                // Written number by number in little-endian order, which is how the frames lie in memory here.
+                reader.BaseStream.ReadExactly(System.Runtime.InteropServices.MemoryMarshal.AsBytes(frames.AsSpan()));
+            }
+            else
+            {
+                for (int i = 0; i < frames.Length; i++)
+                    frames[i] = new Vector4(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+            }
             curves.Add(new BakedCurve(channel, frames));
         }
 

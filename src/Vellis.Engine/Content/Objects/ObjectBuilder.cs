@@ -92,6 +92,7 @@ sealed class ObjectBuilder(Scene scene)
         }
 
         using var references = LoadTimes.Measure("  references");
+        using var names = References.Indexing(scene);
         foreach (var (component, fields) in components)
         {
             new ContentReader(component.SceneObject) { Component = component }.ReadMembers(component, fields, sceneBound: true);

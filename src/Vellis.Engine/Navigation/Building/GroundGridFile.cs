@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Globalization;
 
 namespace Vellis.Engine;
@@ -5,6 +6,10 @@ namespace Vellis.Engine;
 /// <summary>Writes what a ground grid is built from, and the built grid, for the <see cref="BuildCache"/>.</summary>
 static class GroundGridFile
 {
+    // A cell as written: its height, column and row, area and the four cells beside it.
+    const int CellBytes = 4 + 2 + 2 + 1 + 4 * 4;
+    const int CellsABlock = 4096;
+
     public static void Describe(BinaryWriter writer, NavGeometry geometry, NavSettings settings, Vector3 min, Vector3 max)
     {
         // Every setting, by name, so that one added later is part of the key without anyone remembering to add it.
@@ -73,15 +78,25 @@ static class GroundGridFile
         columns.CopyTo(grid.ColumnStart);
 
         grid.Cells = new NavCell[BuildCache.ReadCount(reader)];
-        for (int i = 0; i < grid.Cells.Length; i++)
+
+        // The cells are read a block at a time and taken apart here: a ground runs to a hundred thousand cells or more,
+        // and asking the reader for each of their numbers in turn took longer than all the rest of its reading.
+        var block = new byte[CellsABlock * CellBytes];
+        for (int first = 0; first < grid.Cells.Length; first += CellsABlock)
         {
-            ref var cell = ref grid.Cells[i];
-            cell.Y = reader.ReadSingle();
-            cell.X = reader.ReadUInt16();
-            cell.Z = reader.ReadUInt16();
-            cell.Area = reader.ReadByte();
-            for (int side = 0; side < 4; side++)
-                cell.Next[side] = reader.ReadInt32();
+            int count = Math.Min(CellsABlock, grid.Cells.Length - first);
+            var bytes = block.AsSpan(0, count * CellBytes);
+            reader.BaseStream.ReadExactly(bytes);
+            for (int i = 0; i < count; i++, bytes = bytes[CellBytes..])
+            {
+                ref var cell = ref grid.Cells[first + i];
+                cell.Y = BinaryPrimitives.ReadSingleLittleEndian(bytes);
+                cell.X = BinaryPrimitives.ReadUInt16LittleEndian(bytes[4..]);
+                cell.Z = BinaryPrimitives.ReadUInt16LittleEndian(bytes[6..]);
+                cell.Area = bytes[8];
+                for (int side = 0; side < 4; side++)
+                    cell.Next[side] = BinaryPrimitives.ReadInt32LittleEndian(bytes[(9 + 4 * side)..]);
+            }
         }
 
         grid.Obstacles = BuildCache.ReadArray<Vector2>(reader);

@@ -29,4 +29,20 @@ public sealed class StoredFileTests : IDisposable
         else
             Assert.Equal(expected, StoredFile.Read(file, Most));
     }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void ReadsAWholeFileIntoAnArrayFromThePoolAsItIs(byte[] written, byte[]? expected)
+    {
+        File.WriteAllBytes(file, written);
+        if (expected is null)
+        {
+            Assert.Contains("larger than", Assert.Throws<IOException>(() => StoredFile.ReadPooled(file, Most, out _)).Message);
+            return;
+        }
+
+        var bytes = StoredFile.ReadPooled(file, Most, out int length);
+        Assert.Equal(written, bytes[..length]);
+        System.Buffers.ArrayPool<byte>.Shared.Return(bytes);
+    }
 }
