@@ -469,6 +469,19 @@ public sealed class FirstPersonItemTests : FirstPersonTest
         Player.Tap(HouseButton.Use);
         Seconds(2);
         Assert.Equal((PlayerStates.States.Normal, true, true), (Player.State, flame.IsActiveSelf, told));
+
+        // Put away down there just before crawling out, it is not struck on its way out of the hand.
+        Player.LookAt(Named("Bed").Transform.Find("Frame")!.Get<Renderer>()!.Bounds.Center);
+        Player.Tap(HouseButton.Use);
+        Seconds(1.7f);
+        bool struck = false;
+        void Watch() => struck |= flame.IsActiveSelf;
+        Stage.Stepped += Watch;
+        Devices.Keyboard.Tap(Key.Digit2);
+        Player.Tap(HouseButton.Use);
+        Seconds(2);
+        Stage.Stepped -= Watch;
+        Assert.Equal((PlayerStates.States.Normal, null, false, false), (Player.State, R.inventory.EquippedItem, struck, told));
         MessagesOrsolo.LighterToggleEvent -= Tell;
     }
 
