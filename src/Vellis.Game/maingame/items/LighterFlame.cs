@@ -42,10 +42,11 @@ public sealed class LighterFlame : Component
             Snuff();
     }
 
-    // Heard as the player starts to crawl out, and again when they stand.
+    // Heard as the player starts to crawl out, and again when they stand. A lighter already sinking out of the hand, put
+    // away just before, is not struck on its way to the pocket.
     void Emerge()
     {
-        if (item.isEquipped && !flame.IsActiveSelf)
+        if (item.isEquipped && !flame.IsActiveSelf && Transform.GetInParents<Inventory>() is not { isPuttingAway: true })
             Strike();
     }
 

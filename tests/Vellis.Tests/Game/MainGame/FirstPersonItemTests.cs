@@ -469,7 +469,48 @@ public sealed class FirstPersonItemTests : FirstPersonTest
         Player.Tap(HouseButton.Use);
         Seconds(2);
         Assert.Equal((PlayerStates.States.Normal, true, true), (Player.State, flame.IsActiveSelf, told));
+
+        // Put away down there just before crawling out, it is not struck on its way out of the hand.
+        Player.LookAt(Named("Bed").Transform.Find("Frame")!.Get<Renderer>()!.Bounds.Center);
+        Player.Tap(HouseButton.Use);
+        Seconds(1.7f);
+        bool struck = false;
+        void Watch() => struck |= flame.IsActiveSelf;
+        Stage.Stepped += Watch;
+        Devices.Keyboard.Tap(Key.Digit2);
+        Player.Tap(HouseButton.Use);
+        Seconds(2);
+        Stage.Stepped -= Watch;
+        Assert.Equal((PlayerStates.States.Normal, null, false, false), (Player.State, R.inventory.EquippedItem, struck, told));
         MessagesOrsolo.LighterToggleEvent -= Tell;
+    }
+
+    /// <summary>
+    /// Under a bed the wheel does not open and nothing can be dropped, so the hint offers neither, while it still offers to
+    /// change what is in hand, which works there; back in the room both are offered again.
+    /// </summary>
+    [Fact]
+    public void UnderABedTheHintOffersOnlyTheKeysThatWorkThere()
+    {
+        Begin("- {name: Bed, template: furniture/bed, position: [0, 0, 0.6]}\n");
+        var lighter = Give("lighter");
+        string Words() => System.Text.RegularExpressions.Regex.Replace(
+            SceneObject.FindComponents<PlayerStateHint>().Single(hint => hint.SceneObject.IsActive).hint.text.Text, "<[^>]*>", "");
+        Assert.Equal((true, true), (Words().Contains("[Tab] Items"), Words().Contains("[G] Drop")));
+
+        Player.LookAt(Named("Bed").Transform.Find("Frame")!.Get<Renderer>()!.Bounds.Center);
+        Player.Tap(HouseButton.Use);
+        Seconds(1.7f);
+        Devices.Keyboard.Tap(Key.Tab);
+        Devices.Keyboard.Tap(Key.G);
+        Seconds(0.5f);
+        Assert.Equal((PlayerStates.States.Hiding, lighter), (Player.State, R.inventory.EquippedItem));
+        Assert.Equal((false, false, true), (Words().Contains("[Tab] Items"), Words().Contains("[G] Drop"), Words().Contains("[1/2] Put away")));
+
+        Player.Tap(HouseButton.Use);
+        Seconds(2);
+        Assert.Equal(PlayerStates.States.Normal, Player.State);
+        Assert.Equal((true, true), (Words().Contains("[Tab] Items"), Words().Contains("[G] Drop")));
     }
 
     [Fact]
