@@ -51,6 +51,9 @@ sealed class PathSearch(NavPolygons polygons)
     Laying laid;
     Step[] steps = new Step[4096];
     int[] stepPortals = new int[4096];
+
+    // How many steps lead to each, itself included: the portals since a bend are counted without walking back to it.
+    int[] stepDepths = new int[4096];
     int stepCount;
     int search;
     Vector2 goal;
@@ -212,10 +215,16 @@ sealed class PathSearch(NavPolygons polygons)
             if (entry.To == behind)
                 continue;
 
+            // Whichever way the string goes on, it goes on from the bend: where even that is too long, nothing need be laid.
+            if (IsNoShorter(entry, line.Bend, line.Length))
+                continue;
+
             if (entry.Side == (side ^ 2))
             {
                 var back = TurnBack(line, left, right, entry.Left, entry.Right);
-                Offer(next, index, back, new Bend(Itself, back.Bend, back.Length));
+                if (!IsNoShorter(entry, back.Bend, back.Length))
+                    Offer(next, index, back, new Bend(Itself, back.Bend, back.Length));
+
                 continue;
             }
 
@@ -235,7 +244,8 @@ sealed class PathSearch(NavPolygons polygons)
             else if (through.Bend != line.Bend)
                 bend = new Bend(index, through.Bend, through.Length);
 
-            Offer(next, index, through, bend);
+            if (!IsNoShorter(entry, through.Bend, through.Length))
+                Offer(next, index, through, bend);
         }
 
         return true;
@@ -248,9 +258,7 @@ sealed class PathSearch(NavPolygons polygons)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void LaySince(int index, Bend from)
     {
-        int count = 0;
-        for (int at = index; at != from.Step; at = steps[at].Previous)
-            count++;
+        int count = stepDepths[index] - (from.Step == None ? 0 : stepDepths[from.Step]);
 
         // One more place for the portal that follows.
         if (sinceSteps.Length <= count)
@@ -360,10 +368,12 @@ sealed class PathSearch(NavPolygons polygons)
         {
             Array.Resize(ref steps, stepCount * 2);
             Array.Resize(ref stepPortals, stepCount * 2);
+            Array.Resize(ref stepDepths, stepCount * 2);
         }
 
         // Filled in place: a whole new step would be put together on the stack first.
         stepPortals[stepCount] = number;
+        stepDepths[stepCount] = previous == None ? 1 : stepDepths[previous] + 1;
         ref var step = ref steps[stepCount];
         step.Previous = previous;
         step.Line = line;
@@ -371,6 +381,28 @@ sealed class PathSearch(NavPolygons polygons)
         step.From = lastBend.Step == Itself ? lastBend with { Step = stepCount } : lastBend;
         step.Measured = false;
         open.Enqueue(stepCount++, hasGoal ? Estimate(portal, line, lengths, toSides) : lengths.Y);
+    }
+
+    /// <summary>
+    /// Whether a string from a bend is plainly no shorter than the best so far at each of a portal's ends and its middle,
+    /// which can be told without a root: from its bend on, a string is never shorter than the straight line. What is too
+    /// close to call is left to <see cref="Offer"/>, so that this turns away only what it would.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    bool IsNoShorter(in PortalTable.Entry portal, Vector2 bend, float length)
+    {
+        if (portal.Search != search)
+            return false;
+
+        var x = Vector128.Create(portal.Left.X, portal.Middle.X, portal.Right.X, bend.X) - Vector128.Create(bend.X);
+        var y = Vector128.Create(portal.Left.Y, portal.Middle.Y, portal.Right.Y, bend.Y) - Vector128.Create(bend.Y);
+
+        // Held short by far more than the rounding of a string's lengths comes to. The fourth place measures nothing and is
+        // always clear.
+        var best = portal.Best.AsVector128();
+        var reach = best + best * Vector128.Create(1e-4f) + Vector128.Create(1e-4f - Worthwhile - length);
+        var isClear = Vector128.LessThanOrEqual(reach, Vector128<float>.Zero) | Vector128.LessThanOrEqual(reach * reach, x * x + y * y);
+        return isClear.AsInt32() == Vector128<int>.AllBitsSet;
     }
 
     /// <summary>The least that a path to the goal through a portal can measure.</summary>
