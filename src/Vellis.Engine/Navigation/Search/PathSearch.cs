@@ -359,7 +359,7 @@ sealed class PathSearch(NavPolygons polygons)
             if (goalLandmarks is { } target)
                 portal.Bound = Landmarks.Bound(table, number, target);
         }
-        else if (Vector3.LessThanAny(lengths + new Vector3(Worthwhile), portal.Best))
+        else if (IsWorthKeeping(lengths, portal.Best))
             portal.Best = Vector3.MinNative(portal.Best, lengths);
         else
             return;
@@ -383,17 +383,19 @@ sealed class PathSearch(NavPolygons polygons)
         open.Enqueue(stepCount++, hasGoal ? Estimate(portal, line, lengths, toSides) : lengths.Y);
     }
 
+    /// <summary>Whether a string from a bend is plainly no shorter than the best that this search has found at a portal.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    bool IsNoShorter(in PortalTable.Entry portal, Vector2 bend, float length) =>
+        portal.Search == search && IsPlainlyNoShorter(portal, bend, length);
+
     /// <summary>
-    /// Whether a string from a bend is plainly no shorter than the best so far at each of a portal's ends and its middle,
-    /// which can be told without a root: from its bend on, a string is never shorter than the straight line. What is too
-    /// close to call is left to <see cref="Offer"/>, so that this turns away only what it would.
+    /// Whether a string from a bend is plainly no shorter than a portal's best at each of its ends and its middle, as much
+    /// as is needed to turn it away, which can be told without a root: from its bend on, a string is never shorter than the
+    /// straight line. What is too close to call is left to <see cref="Offer"/>, so that this turns away only what it would.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    bool IsNoShorter(in PortalTable.Entry portal, Vector2 bend, float length)
+    internal static bool IsPlainlyNoShorter(in PortalTable.Entry portal, Vector2 bend, float length)
     {
-        if (portal.Search != search)
-            return false;
-
         var x = Vector128.Create(portal.Left.X, portal.Middle.X, portal.Right.X, bend.X) - Vector128.Create(bend.X);
         var y = Vector128.Create(portal.Left.Y, portal.Middle.Y, portal.Right.Y, bend.Y) - Vector128.Create(bend.Y);
 
@@ -404,6 +406,10 @@ sealed class PathSearch(NavPolygons polygons)
         var isClear = Vector128.LessThanOrEqual(reach, Vector128<float>.Zero) | Vector128.LessThanOrEqual(reach * reach, x * x + y * y);
         return isClear.AsInt32() == Vector128<int>.AllBitsSet;
     }
+
+    /// <summary>Whether <see cref="Offer"/> keeps a string with these lengths at a portal with this best.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static bool IsWorthKeeping(Vector3 lengths, Vector3 best) => Vector3.LessThanAny(lengths + new Vector3(Worthwhile), best);
 
     /// <summary>The least that a path to the goal through a portal can measure.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
