@@ -215,7 +215,9 @@ sealed class PathSearch(NavPolygons polygons)
             if (entry.To == behind)
                 continue;
 
-            // Whichever way the string goes on, it goes on from the bend: where even that is too long, nothing need be laid.
+            // Whichever way the string goes on, through the portal, back round a corner or laid again from its last bend,
+            // which is where the step's own string bends, it goes on from there: where even that is too long, nothing need be
+            // laid.
             if (IsNoShorter(entry, line.Bend, line.Length))
                 continue;
 
