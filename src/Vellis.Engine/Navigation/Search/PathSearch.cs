@@ -51,6 +51,9 @@ sealed class PathSearch(NavPolygons polygons)
     Laying laid;
     Step[] steps = new Step[4096];
     int[] stepPortals = new int[4096];
+
+    // How many steps lead to each, itself included: the portals since a bend are counted without walking back to it.
+    int[] stepDepths = new int[4096];
     int stepCount;
     int search;
     Vector2 goal;
@@ -212,10 +215,18 @@ sealed class PathSearch(NavPolygons polygons)
             if (entry.To == behind)
                 continue;
 
+            // Whichever way the string goes on, through the portal, back round a corner or laid again from its last bend,
+            // which is where the step's own string bends, it goes on from there: where even that is too long, nothing need be
+            // laid.
+            if (IsNoShorter(entry, line.Bend, line.Length))
+                continue;
+
             if (entry.Side == (side ^ 2))
             {
                 var back = TurnBack(line, left, right, entry.Left, entry.Right);
-                Offer(next, index, back, new Bend(Itself, back.Bend, back.Length));
+                if (!IsNoShorter(entry, back.Bend, back.Length))
+                    Offer(next, index, back, new Bend(Itself, back.Bend, back.Length));
+
                 continue;
             }
 
@@ -235,7 +246,8 @@ sealed class PathSearch(NavPolygons polygons)
             else if (through.Bend != line.Bend)
                 bend = new Bend(index, through.Bend, through.Length);
 
-            Offer(next, index, through, bend);
+            if (!IsNoShorter(entry, through.Bend, through.Length))
+                Offer(next, index, through, bend);
         }
 
         return true;
@@ -248,9 +260,7 @@ sealed class PathSearch(NavPolygons polygons)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void LaySince(int index, Bend from)
     {
-        int count = 0;
-        for (int at = index; at != from.Step; at = steps[at].Previous)
-            count++;
+        int count = stepDepths[index] - (from.Step == None ? 0 : stepDepths[from.Step]);
 
         // One more place for the portal that follows.
         if (sinceSteps.Length <= count)
@@ -351,7 +361,7 @@ sealed class PathSearch(NavPolygons polygons)
             if (goalLandmarks is { } target)
                 portal.Bound = Landmarks.Bound(table, number, target);
         }
-        else if (Vector3.LessThanAny(lengths + new Vector3(Worthwhile), portal.Best))
+        else if (IsWorthKeeping(lengths, portal.Best))
             portal.Best = Vector3.MinNative(portal.Best, lengths);
         else
             return;
@@ -360,10 +370,12 @@ sealed class PathSearch(NavPolygons polygons)
         {
             Array.Resize(ref steps, stepCount * 2);
             Array.Resize(ref stepPortals, stepCount * 2);
+            Array.Resize(ref stepDepths, stepCount * 2);
         }
 
         // Filled in place: a whole new step would be put together on the stack first.
         stepPortals[stepCount] = number;
+        stepDepths[stepCount] = previous == None ? 1 : stepDepths[previous] + 1;
         ref var step = ref steps[stepCount];
         step.Previous = previous;
         step.Line = line;
@@ -372,6 +384,34 @@ sealed class PathSearch(NavPolygons polygons)
         step.Measured = false;
         open.Enqueue(stepCount++, hasGoal ? Estimate(portal, line, lengths, toSides) : lengths.Y);
     }
+
+    /// <summary>Whether a string from a bend is plainly no shorter than the best that this search has found at a portal.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    bool IsNoShorter(in PortalTable.Entry portal, Vector2 bend, float length) =>
+        portal.Search == search && IsPlainlyNoShorter(portal, bend, length);
+
+    /// <summary>
+    /// Whether a string from a bend is plainly no shorter than a portal's best at each of its ends and its middle, as much
+    /// as is needed to turn it away, which can be told without a root: from its bend on, a string is never shorter than the
+    /// straight line. What is too close to call is left to <see cref="Offer"/>, so that this turns away only what it would.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static bool IsPlainlyNoShorter(in PortalTable.Entry portal, Vector2 bend, float length)
+    {
+        var x = Vector128.Create(portal.Left.X, portal.Middle.X, portal.Right.X, bend.X) - Vector128.Create(bend.X);
+        var y = Vector128.Create(portal.Left.Y, portal.Middle.Y, portal.Right.Y, bend.Y) - Vector128.Create(bend.Y);
+
+        // Held short by far more than the rounding of a string's lengths comes to. The fourth place measures nothing and is
+        // always clear.
+        var best = portal.Best.AsVector128();
+        var reach = best + best * Vector128.Create(1e-4f) + Vector128.Create(1e-4f - Worthwhile - length);
+        var isClear = Vector128.LessThanOrEqual(reach, Vector128<float>.Zero) | Vector128.LessThanOrEqual(reach * reach, x * x + y * y);
+        return isClear.AsInt32() == Vector128<int>.AllBitsSet;
+    }
+
+    /// <summary>Whether <see cref="Offer"/> keeps a string with these lengths at a portal with this best.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static bool IsWorthKeeping(Vector3 lengths, Vector3 best) => Vector3.LessThanAny(lengths + new Vector3(Worthwhile), best);
 
     /// <summary>The least that a path to the goal through a portal can measure.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
