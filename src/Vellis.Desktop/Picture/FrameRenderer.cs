@@ -30,7 +30,8 @@ sealed unsafe class FrameRenderer : IDisposable
         }
 
         Gl.DepthFunc(Gl.LessOrEqual);
-        world.BeginFrame();
+        world.BeginFrame(arrived);
+        arrived.Clear();
         SortCameras();
         foreach (var camera in cameras)
         {
@@ -110,8 +111,6 @@ sealed unsafe class FrameRenderer : IDisposable
                     GpuTextures.Get(texture);
             }
         }
-
-        arrived.Clear();
     }
 
     void SortCameras()

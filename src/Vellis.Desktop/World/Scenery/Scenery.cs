@@ -123,6 +123,7 @@ sealed class Scenery : IDisposable
                 continue;
 
             Loose.Add(drawable.Whole);
+            Meshes.Ready(drawable);
             if (drawable.Renderer is PlanarReflection mirror)
                 Mirrors.Add(mirror);
         }
