@@ -1,7 +1,10 @@
 namespace Vellis.Desktop;
 
-/// <summary>Keeps what the renderer has made for an engine object, and frees it once that is destroyed or long unused.</summary>
-sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable
+/// <summary>
+/// Keeps what the renderer has made for an engine object, and frees it once that is destroyed or, unless told to keep it,
+/// long unused.
+/// </summary>
+sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, bool keepsUnused = false) : IDisposable
     where TKey : class
     where TValue : IDisposable
 {
@@ -21,9 +24,17 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable
         }
     }
 
+    public bool Has(TKey key) => entries.ContainsKey(key);
+
+    public void ForEach(Action<TValue> each)
+    {
+        foreach (var entry in entries.Values)
+            each(entry.Value);
+    }
+
     public void EndFrame()
     {
-        bool sweeping = ++frames % FramesBetweenSweeps == 0;
+        bool sweeping = ++frames % FramesBetweenSweeps == 0 && !keepsUnused;
         foreach (var (key, entry) in entries)
         {
             if (key is IDestroyable { IsDestroyed: true } || (sweeping && !entry.Used))

@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Vellis.Desktop;
 
 /// <summary>Stretches of one index buffer, gathered to be drawn in one call.</summary>
-sealed unsafe class IndexRanges
+sealed unsafe class IndexRanges(int capacity = 0)
 {
-    readonly List<int> counts = [];
-    readonly List<nint> offsets = [];
+    readonly List<int> counts = new(capacity);
+    readonly List<nint> offsets = new(capacity);
 
     public bool IsEmpty => counts.Count == 0;
 
@@ -20,6 +20,13 @@ sealed unsafe class IndexRanges
 
         counts.Add(count);
         offsets.Add(first * sizeof(int));
+    }
+
+    /// <summary>Makes room for this many stretches.</summary>
+    public void Reserve(int stretches)
+    {
+        counts.EnsureCapacity(stretches);
+        offsets.EnsureCapacity(stretches);
     }
 
     public void MoveTo(IndexRanges other)

@@ -30,7 +30,8 @@ sealed unsafe class FrameRenderer : IDisposable
         }
 
         Gl.DepthFunc(Gl.LessOrEqual);
-        world.BeginFrame();
+        world.BeginFrame(arrived);
+        arrived.Clear();
         SortCameras();
         foreach (var camera in cameras)
         {
@@ -95,7 +96,8 @@ sealed unsafe class FrameRenderer : IDisposable
 
     /// <summary>
     /// Decodes and uploads every picture that a scene names in the frame that it arrives, as its renderers' are: one that it
-    /// shows only later (a second logo, a sprite swapped in) would otherwise cost a frame in the middle of the scene.
+    /// shows only later (a second logo, a sprite swapped in, a sign's letters) would otherwise cost a frame in the middle of
+    /// the scene.
     /// </summary>
     void ReadyPictures()
     {
@@ -109,9 +111,14 @@ sealed unsafe class FrameRenderer : IDisposable
                 if (texture is not RenderTexture)
                     GpuTextures.Get(texture);
             }
-        }
 
-        arrived.Clear();
+            // The letters of its texts that stand in the world, and the sheet that they are painted on, are made now too.
+            foreach (var root in scene.Roots)
+            {
+                foreach (var text in root.GetAllInChildren<Text3D>(includeInactive: true))
+                    GpuTextures.Get(WorldLettering.Prepare(text));
+            }
+        }
     }
 
     void SortCameras()

@@ -20,11 +20,13 @@ sealed unsafe class WorldPass : IDisposable
         seeThrough = new SeeThroughPass(scenery.Meshes, shading);
     }
 
-    public void BeginFrame()
+    /// <param name="arrived">The scenes that have come since the last frame.</param>
+    public void BeginFrame(IReadOnlyList<Scene> arrived)
     {
         shading.BeginFrame();
         lighting.EndFrame();
         scenery.Update();
+        lighting.Follow(arrived);
     }
 
     public void Draw(Camera camera, in CameraView view, GpuTarget target)

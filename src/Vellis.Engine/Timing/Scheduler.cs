@@ -27,7 +27,16 @@ public static class Scheduler
     static IEnumerator<Wait> Delayed(float seconds, Action action)
     {
         yield return Wait.Seconds(seconds);
+        if (!FrameAllocations.Enabled)
+        {
+            action();
+            yield break;
+        }
+
+        // Named after what it calls: every delayed call would otherwise be this routine's.
+        var mark = FrameAllocations.Begin();
         action();
+        FrameAllocations.End(mark, action.Method.DeclaringType ?? typeof(Scheduler), $"{action.Method.Name} after a delay");
     }
 
     internal static Routine Start(Routine routine)

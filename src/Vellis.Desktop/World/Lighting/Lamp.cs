@@ -23,7 +23,8 @@ sealed class Lamp(Light light) : IDisposable
     static readonly List<Piece> inRange = [];
     static readonly List<Piece> inFace = [];
 
-    readonly OcclusionBuffer?[] walls = new OcclusionBuffer?[FaceCount];
+    // A light that casts shadows has its walls from the start, so that coming into view for the first time costs nothing.
+    readonly OcclusionBuffer?[] walls = light.Shadows ? NewWalls() : new OcclusionBuffer?[FaceCount];
     readonly List<Piece> blockers = [];
     Vector3 surveyedAxis;
     Vector2 surveyedShape;
@@ -76,7 +77,7 @@ sealed class Lamp(Light light) : IDisposable
         }
 
         Axis = Light.Kind == LightKind.Spot ? Light.Transform.Forward : Vector3.Zero;
-        halfAngle = Light.Kind == LightKind.Spot ? float.DegreesToRadians(Math.Clamp(Light.SpotAngle, 1, 179)) / 2 : MathF.PI;
+        halfAngle = HalfAngle(Light);
     }
 
     /// <summary>Works out afresh what it reaches, if it or the walls round it have changed.</summary>
@@ -113,20 +114,35 @@ sealed class Lamp(Light light) : IDisposable
         inRange.Clear();
     }
 
-    /// <summary>Whether a piece is within its range and cone, walls aside.</summary>
-    public bool Covers(Piece piece)
+    /// <summary>
+    /// Makes room for what a survey of the scenery as it now stands may find, so that the first survey, which comes when the
+    /// lamp is first in view, allocates nothing.
+    /// </summary>
+    public void Reserve(Scenery scenery)
     {
-        if (!(piece.DistanceSquared(Position) < Light.Range * Light.Range))
-            return false;
-        if (Light.Kind != LightKind.Spot)
-            return true;
+        if (!Light.Shadows)
+            return;
 
-        var away = piece.Centre - Position;
-        float along = Vector3.Dot(away, Axis);
-        float aside = (away - Axis * along).Length();
-        var (sine, cosine) = MathF.SinCos(halfAngle + AimPlay);
-        return aside * cosine - along * sine < piece.Extents.Length();
+        // Where the light is now, without taking it as placed: that is for the frames that draw it.
+        var position = Light.Transform.Position;
+        var axis = Light.Kind == LightKind.Spot ? Light.Transform.Forward : Vector3.Zero;
+        int covered = 0;
+        foreach (var piece in scenery.Batched)
+        {
+            if (Covers(piece, position, axis, HalfAngle(Light)))
+                covered++;
+        }
+
+        // A piece may block the light in each face that it shows in.
+        blockers.EnsureCapacity(covered * FaceCount);
+        Reached.EnsureCapacity(covered);
+        Lit.EnsureCapacity(covered);
+        inRange.EnsureCapacity(covered);
+        inFace.EnsureCapacity(covered);
     }
+
+    /// <summary>Whether a piece is within its range and cone, walls aside.</summary>
+    public bool Covers(Piece piece) => Covers(piece, Position, Axis, halfAngle);
 
     /// <summary>A bit for each cube face in which a piece is not hidden by walls.</summary>
     public int FacesShowing(Piece piece) => FacesShowing(piece.Centre, piece.Extents);
@@ -182,6 +198,30 @@ sealed class Lamp(Light light) : IDisposable
     }
 
     public void Dispose() => Shadow?.Release();
+
+    static float HalfAngle(Light light) => light.Kind == LightKind.Spot ? float.DegreesToRadians(Math.Clamp(light.SpotAngle, 1, 179)) / 2 : MathF.PI;
+
+    bool Covers(Piece piece, Vector3 position, Vector3 axis, float half)
+    {
+        if (!(piece.DistanceSquared(position) < Light.Range * Light.Range))
+            return false;
+        if (Light.Kind != LightKind.Spot)
+            return true;
+
+        var away = piece.Centre - position;
+        float along = Vector3.Dot(away, axis);
+        float aside = (away - axis * along).Length();
+        var (sine, cosine) = MathF.SinCos(half + AimPlay);
+        return aside * cosine - along * sine < piece.Extents.Length();
+    }
+
+    static OcclusionBuffer?[] NewWalls()
+    {
+        var walls = new OcclusionBuffer?[FaceCount];
+        for (int face = 0; face < FaceCount; face++)
+            walls[face] = new OcclusionBuffer(SurveySize, SurveySize);
+        return walls;
+    }
 
     /// <summary>A room's box reaches into its neighbours' doorways, so it is the walls themselves that are asked.</summary>
     bool FallsOnShell(Piece piece, int faces)

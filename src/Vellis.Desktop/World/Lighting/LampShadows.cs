@@ -13,7 +13,8 @@ sealed class LampShadows(Scenery scenery, ShadowAtlas atlas)
 
     readonly List<(Piece Piece, int Faces)> casters = [];
     readonly List<Piece> faceCasters = [];
-    readonly List<(int Since, Lamp Lamp, int Face)> waiting = [];
+    // Every lamp that has a place in the atlas may have all its faces waiting at once: room for them all from the start.
+    readonly List<(int Since, Lamp Lamp, int Face)> waiting = new(atlas.Slots.Length * Lamp.FaceCount);
     Vector3 eye;
     LayerMask layers = LayerMask.All;
     int budgetSpentInFrame;
@@ -21,7 +22,7 @@ sealed class LampShadows(Scenery scenery, ShadowAtlas atlas)
     int freshFacesDrawn;
 
     /// <summary>The lamps left out of the light in this view, because their shadows are not ready.</summary>
-    public List<Lamp> Unready { get; } = [];
+    public List<Lamp> Unready { get; } = new(atlas.Slots.Length);
 
     /// <summary>What the main view leaves out, such as the things in the player's hands, casts no shadow either.</summary>
     public void Watch(Sight mainView) => (eye, layers) = (mainView.View.Position, mainView.Mask);

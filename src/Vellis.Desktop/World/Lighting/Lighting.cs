@@ -8,7 +8,13 @@ sealed class Lighting : IDisposable
 
     readonly Scenery scenery;
     readonly LampShadows shadows;
-    readonly GpuCache<Light, Lamp> lamps = new(light => new Lamp(light));
+    /// <summary>
+    /// A lamp is made as soon as its light is, and kept as long as that lives: what it holds is small beside what making it
+    /// again would cost a frame each time it came back into view.
+    /// </summary>
+    readonly GpuCache<Light, Lamp> lamps = new(light => new Lamp(light), keepsUnused: true);
+    readonly List<Lamp> unreserved = [];
+    int reservedFor = -1;
     readonly List<Lamp> inView = [];
     readonly List<Lamp> needingShadows = [];
 
@@ -54,6 +60,45 @@ sealed class Lighting : IDisposable
     }
 
     public void EndFrame() => lamps.EndFrame();
+
+    /// <summary>
+    /// Makes a lamp for every light that has none, a scene's at once when it arrives (those that are off too), and room in
+    /// each for what it will find in the scenery: the frame in which a lamp first comes into view then allocates nothing.
+    /// Both happen in frames that are making things anyway, as a load or a bake is.
+    /// </summary>
+    public void Follow(IReadOnlyList<Scene> arrived)
+    {
+        foreach (var scene in arrived)
+        {
+            if (!scene.IsLoaded)
+                continue;
+            foreach (var root in scene.Roots)
+            {
+                foreach (var light in root.GetAllInChildren<Light>(includeInactive: true))
+                    Make(light);
+            }
+        }
+
+        for (int i = 0; i < Light.All.Count; i++)
+            Make(Light.All[i]);
+        if (reservedFor != scenery.Version)
+        {
+            reservedFor = scenery.Version;
+            lamps.ForEach(unreserved.Add);
+            Atlas.Reserve(scenery.Batched);
+        }
+
+        foreach (var lamp in unreserved)
+            lamp.Reserve(scenery);
+        unreserved.Clear();
+    }
+
+    void Make(Light light)
+    {
+        if (light.Kind == LightKind.Directional || lamps.Has(light))
+            return;
+        unreserved.Add(lamps[light]);
+    }
 
     public void Dispose()
     {

@@ -47,6 +47,13 @@ sealed unsafe class ShadowAtlas : IDisposable
     public ShadowSlot[] Slots { get; } =
         [.. Enumerable.Range(0, Columns * Rows).Select(i => new ShadowSlot(i % Columns * (Width / Columns), i / Columns * FaceSize))];
 
+    /// <summary>Makes room to draw the chunk with the most runs, as a bake brings it, so that no shadow allocates to draw it.</summary>
+    public void Reserve(List<Piece> batched)
+    {
+        foreach (var piece in batched)
+            ranges.Reserve(piece.Chunk!.Runs);
+    }
+
     /// <summary>Wipes a square of the atlas and draws casters into it.</summary>
     public void Draw(int left, int bottom, int size, in Matrix4x4 toClip, List<Piece> casters)
     {

@@ -22,8 +22,9 @@ sealed class ChunkDraft
         List<int> all = [];
         foreach (var (material, ofMaterial) in runs.OrderBy(entry => entry.Key.Blend))
         {
-            var batch = new Batch(material);
+            var batch = new Batch(material, ofMaterial.Count);
             Made.Batches.Add(batch);
+            Made.Runs += ofMaterial.Count;
             foreach (var (piece, indices) in ofMaterial)
             {
                 piece.Runs.Add((batch, all.Count, indices.Count));

@@ -34,7 +34,7 @@ sealed class Drawable
     public bool IsSkinned { get; }
 
     /// <summary>The lamps for those of its parts that are not in a chunk.</summary>
-    public LampChoice Lamps => field ??= new LampChoice();
+    public LampChoice Lamps { get; } = new();
 
     public bool IsOnTop => Batched.Count == 0 && Renderer.MaterialOf(0).AlwaysOnTop;
 

@@ -33,6 +33,22 @@ sealed class MeshCopies : IDisposable
         copy.Mesh.Draw(copy.PartStarts[part], mesh.Parts[part].Indices.Length);
     }
 
+    /// <summary>
+    /// Has the copy of a still mesh that is drawn by itself up to date from the frame that it is shown in, in view or not, so
+    /// that the frame in which it or its shadow first comes into view makes nothing new.
+    /// </summary>
+    public void Ready(Drawable drawable)
+    {
+        if (drawable.IsSkinned || drawable.Solid?.Mesh is not { } mesh)
+            return;
+
+        var copy = copies[mesh];
+        if (copy.Source == mesh && copy.Version == mesh.Version)
+            return;
+        copy.TakeIndices(mesh);
+        copy.Mesh.SetVertices(Interleave(mesh, mesh.Positions, mesh.Normals));
+    }
+
     /// <summary>A renderer's vertices in world space. They last until the next call.</summary>
     public ReadOnlySpan<DrawVertex> Posed(MeshRenderer renderer)
     {

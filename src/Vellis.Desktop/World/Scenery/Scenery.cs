@@ -88,10 +88,14 @@ sealed class Scenery : IDisposable
 
     /// <summary>
     /// Decodes and uploads a renderer's pictures when it arrives, most often with the rest of its scene, instead of when it
-    /// first comes into view: a player walking into a room would otherwise wait a frame for all of its pictures at once.
+    /// first comes into view: a player walking into a room would otherwise wait a frame for all of its pictures at once. A
+    /// text's letters, and the sheet that they are painted on, are made then too.
     /// </summary>
     static void ReadyTextures(Renderer renderer)
     {
+        if (renderer is Text3D text)
+            GpuTextures.Get(WorldLettering.Prepare(text));
+
         for (int part = 0; part < renderer.PartCount; part++)
         {
             var material = renderer.MaterialOf(part);
@@ -123,6 +127,7 @@ sealed class Scenery : IDisposable
                 continue;
 
             Loose.Add(drawable.Whole);
+            Meshes.Ready(drawable);
             if (drawable.Renderer is PlanarReflection mirror)
                 Mirrors.Add(mirror);
         }

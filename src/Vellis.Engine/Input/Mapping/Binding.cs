@@ -21,6 +21,9 @@ public sealed class Binding
 
     public Control Control { get; private set; }
 
+    /// <summary>Counts the bindings given another control, so that what names them can tell that it is out of date.</summary>
+    public static int Reassigned { get; private set; }
+
     /// <summary>The control that the game ships with.</summary>
     public Control Standard { get; }
 
@@ -51,6 +54,7 @@ public sealed class Binding
 
     internal void Assign(Control control)
     {
+        Reassigned++;
         Control = control;
         Read();
         WentDown = false;

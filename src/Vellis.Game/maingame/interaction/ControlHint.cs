@@ -21,6 +21,9 @@ public sealed class ControlHint : Component
     readonly Dictionary<ControllerType, string> lines = [];
     readonly HashSet<string> left = [];
 
+    /// <summary>The language and the bindings that the lines were made in.</summary>
+    (string Language, InputPlayer? Player, int Reassigned) madeIn;
+
     [Nearest] public UiText text = null!;
     public Entry[] entries = [];
     public string map = InputPlayer.StartMap;
@@ -52,8 +55,15 @@ public sealed class ControlHint : Component
             lines.Clear();
     }
 
-    // Bindings and the language change in the pause menu, which hides every hint.
-    protected override void OnEnable() => lines.Clear();
+    // Bindings and the language change in the pause menu, which hides every hint: a hint shown again makes its lines afresh
+    // only if they did change, as a menu that shows and hides its hints as its pages turn would otherwise do every time.
+    protected override void OnEnable()
+    {
+        var now = (LanguageManager.language, InputPlayer.Main, Binding.Reassigned);
+        if (now != madeIn)
+            lines.Clear();
+        madeIn = now;
+    }
 
     protected override void OnLateUpdate()
     {
