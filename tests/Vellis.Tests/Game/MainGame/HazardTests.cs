@@ -48,6 +48,35 @@ public sealed class HazardTests : FirstPersonTest
         }
     }
 
+    /// <summary>
+    /// Caught, standing or crouched, the player has the trap in sight wherever they look at the floor about their feet, and
+    /// not only when they look down at its middle; looking up and away still lets it go.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACaughtPlayerLooksAtTheTrapWhereverTheyLookDownAboutTheirFeet(bool crouched)
+    {
+        var trap = BeginWithTrap();
+        if (crouched)
+            Player.Crouch();
+        Player.Stride(Vector2.UnitY, seconds: crouched ? 1 : 0.5f);
+        Assert.Equal(PlayerStates.States.Trapped, Player.State);
+        List<string> missed = [];
+        foreach (var ahead in new[] { 0.2f, 0.5f, 0.8f, 1.1f })
+            foreach (var aside in new[] { -0.4f, 0, 0.4f })
+            {
+                Player.LookAt((Player.Position + Vector3.Forward * ahead + Vector3.Right * aside) with { Y = 0 });
+                Frames(2);
+                if (Player.LookingAt != trap)
+                    missed.Add($"{ahead} m ahead, {aside} m aside: {Player.LookingAt?.SceneObject.Path}");
+            }
+        Assert.True(missed.Count == 0, string.Join("\n", missed));
+        Player.LookAt(Player.Position + new Vector3(0, 1.5f, 3));
+        Frames(2);
+        Assert.Null(Player.LookingAt);
+    }
+
     [Fact]
     public void ATrapIsSpentWhenItsCatchRespawnsElsewhere()
     {
