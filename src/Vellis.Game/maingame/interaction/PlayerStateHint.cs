@@ -4,7 +4,7 @@ namespace OrsoloClone;
 /// Keeps the player's control hint true to what the keys do now: a crouching player is offered to stand, an item in hand,
 /// whose prompt speaks only of using it, is offered to be put away when it is the only one, and crouching is not offered
 /// where the player cannot crouch, as under a bed. Changing items is offered only with something to change to, and dropping
-/// only with something in hand. The wheel opens only from free play and an item drops only while the player can interact,
+/// only with something in hand and nothing looked at, which the key would leave be. The wheel opens only from free play and an item drops only while the player can interact,
 /// so neither is offered under a bed, where the keys would do nothing.
 /// </summary>
 public sealed class PlayerStateHint : Component
@@ -31,7 +31,8 @@ public sealed class PlayerStateHint : Component
         // With one item the change goes to the empty hand either way; with more, one way leads to another item.
         hint.Reword(changeAction, inventory.EquippedItem != null && inventory.items.Count == 1 ? putAwayKey : changeKey);
         hint.Offer(changeAction, inventory.items.Count > 0);
-        hint.Offer(dropAction, inventory.EquippedItem != null && interaction.Fsm.State == InteractionSystem.States.CanInteract);
+        hint.Offer(dropAction, inventory.EquippedItem != null && interaction.Fsm.State == InteractionSystem.States.CanInteract
+            && interaction.currentlyLookingAt == null);
         hint.Offer(wheelAction, states.StateCheck() == PlayerStates.States.Normal);
     }
 }

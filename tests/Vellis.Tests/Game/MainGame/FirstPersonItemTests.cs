@@ -487,7 +487,8 @@ public sealed class FirstPersonItemTests : FirstPersonTest
 
     /// <summary>
     /// Under a bed the wheel does not open and nothing can be dropped, so the hint offers neither, while it still offers to
-    /// change what is in hand, which works there; back in the room both are offered again.
+    /// change what is in hand, which works there; back in the room both are offered again. Nor is dropping offered while the
+    /// player looks at something, as the key then drops nothing.
     /// </summary>
     [Fact]
     public void UnderABedTheHintOffersOnlyTheKeysThatWorkThere()
@@ -498,7 +499,9 @@ public sealed class FirstPersonItemTests : FirstPersonTest
             SceneObject.FindComponents<PlayerStateHint>().Single(hint => hint.SceneObject.IsActive).hint.text.Text, "<[^>]*>", "");
         Assert.Equal((true, true), (Words().Contains("[Tab] Items"), Words().Contains("[G] Drop")));
 
+        // Looking at something, the key drops nothing.
         Player.LookAt(Named("Bed").Transform.Find("Frame")!.Get<Renderer>()!.Bounds.Center);
+        Assert.Equal((true, false), (Words().Contains("[Tab] Items"), Words().Contains("[G] Drop")));
         Player.Tap(HouseButton.Use);
         Seconds(1.7f);
         Devices.Keyboard.Tap(Key.Tab);
