@@ -130,6 +130,15 @@ static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, uint, ulong*, void> GetQueryObjectui64v =
         (delegate* unmanaged<uint, uint, ulong*, void>)Find("glGetQueryObjectui64v");
 
+    public static readonly delegate* unmanaged<int, uint*, void> GenSamplers =
+        (delegate* unmanaged<int, uint*, void>)Find("glGenSamplers");
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteSamplers =
+        (delegate* unmanaged<int, uint*, void>)Find("glDeleteSamplers");
+    public static readonly delegate* unmanaged<uint, uint, void> BindSampler =
+        (delegate* unmanaged<uint, uint, void>)Find("glBindSampler");
+    public static readonly delegate* unmanaged<uint, uint, uint, void> SamplerParameteri =
+        (delegate* unmanaged<uint, uint, uint, void>)Find("glSamplerParameteri");
+
     // An explicit constructor keeps the runtime from running the look-ups above before there is a context.
     static Gl()
     {

@@ -51,7 +51,7 @@ public sealed partial class ShaderStage
 public sealed record ShaderProgramSource(string Name, ShaderStage Vertex, ShaderStage Fragment)
 {
     /// <summary>The parts that the other programs are put together from; none is a program of its own.</summary>
-    static readonly string[] parts = ["screen/vertex", "screen/prelude", "world/surface-vertex", "world/surface-fragment", "world/depth-vertex", "world/depth-fragment"];
+    static readonly string[] parts = ["screen/vertex", "screen/prelude", "ui/vertex", "ui/plain", "world/surface-vertex", "world/surface-fragment", "world/depth-vertex", "world/depth-fragment"];
 
     /// <summary>An image effect or the sky: the screen's vertex shader, and the effect after the shared prelude.</summary>
     public static ShaderProgramSource ImageEffect(Shader effect) =>
@@ -60,6 +60,10 @@ public sealed record ShaderProgramSource(string Name, ShaderStage Vertex, Shader
     /// <summary>The lit surface, with the switches that pick its variant.</summary>
     public static ShaderProgramSource Surface(string defines) => new(
         "world/surface", new ShaderStage(defines, Shader.Find("world/surface-vertex")), new ShaderStage(defines, Shader.Find("world/surface-fragment")));
+
+    /// <summary>The interface's shapes of plain colour, in the names of the window library's batch.</summary>
+    public static ShaderProgramSource PlainUi() =>
+        new("ui/plain", new ShaderStage("", Shader.Find("ui/vertex")), new ShaderStage("", Shader.Find("ui/plain")));
 
     public static ShaderProgramSource Depth() =>
         new("world/depth", new ShaderStage("", Shader.Find("world/depth-vertex")), new ShaderStage("", Shader.Find("world/depth-fragment")));
@@ -74,5 +78,6 @@ public sealed record ShaderProgramSource(string Name, ShaderStage Vertex, Shader
         yield return Surface(SurfaceShading.Defines(1, lampShadows: false, sun: false, cutout: false, layered: false, nearClear: false));
         yield return Surface(SurfaceShading.Defines(LampChoice.Most, lampShadows: true, sun: true, cutout: true, layered: true, nearClear: true));
         yield return Depth();
+        yield return PlainUi();
     }
 }

@@ -9,6 +9,7 @@ sealed class UiPainter : IUiPainter, IDisposable
     const float ItalicSlant = 0.2f;
 
     readonly GlyphAtlas atlas = new();
+    readonly UiInks inks = new();
     Rect? clip;
     int windowHeight;
 
@@ -19,9 +20,14 @@ sealed class UiPainter : IUiPainter, IDisposable
         UiDrawing.Draw(this);
         DrawPointer();
         Rlgl.DrawRenderBatchActive();
+        inks.Finish();
     }
 
-    public void Dispose() => atlas.Dispose();
+    public void Dispose()
+    {
+        atlas.Dispose();
+        inks.Dispose();
+    }
 
     public void Clip(Rect? area)
     {
@@ -35,7 +41,11 @@ sealed class UiPainter : IUiPainter, IDisposable
             Raylib.EndScissorMode();
     }
 
-    public void Fan(ReadOnlySpan<UiVertex> corners, Texture? texture, Color color) => Fan(corners, GpuTextures.Get(texture).Id, color);
+    public void Fan(ReadOnlySpan<UiVertex> corners, Texture? texture, Color color)
+    {
+        inks.Choose(corners, texture);
+        Fan(corners, GpuTextures.Get(texture).Id, color);
+    }
 
     public void Letter(char letter, Vector2 pen, float size, bool italic, in Matrix3x2 toScreen, Color color)
     {
@@ -57,6 +67,7 @@ sealed class UiPainter : IUiPainter, IDisposable
         Matrix3x2 place = new Matrix3x2(unit, 0, slant * unit, unit, 0, 0) * toScreen;
         place.Translation = Vector2.Round(Vector2.Transform(pen, toScreen));
         GlyphAtlas.Glyph glyph = atlas.Get(letter, pixels);
+        inks.ChooseUsual();
         Quad(Matrix3x2.CreateScale(glyph.Area.Size) * Matrix3x2.CreateTranslation(glyph.Offset) * place,
             glyph.Area.Min / GlyphAtlas.Side, glyph.Area.Size / GlyphAtlas.Side, atlas.TextureId, color);
     }
@@ -85,6 +96,7 @@ sealed class UiPainter : IUiPainter, IDisposable
             return;
 
         Vector2 corner = Engine.Pointer.Position + new Vector2(-Engine.Pointer.HotSpot.X, Engine.Pointer.HotSpot.Y - picture.Height);
+        inks.ChooseUsual();
         Quad(Matrix3x2.CreateScale(picture.Width, picture.Height) * Matrix3x2.CreateTranslation(corner),
             Vector2.Zero, Vector2.One, GpuTextures.Get(picture).Id, Color.White);
     }
