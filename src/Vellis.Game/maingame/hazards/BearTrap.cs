@@ -152,7 +152,10 @@ public sealed partial class BearTrap : Interactable
     {
         MessagesOrsolo.PlayerStateChangeEvent?.Invoke(PlayerStates.States.Normal);
         Tween.Value(this, () => BleedBehavior.minBloodAmount, amount => BleedBehavior.minBloodAmount = amount, 0, BloodFadeSeconds);
+        // Any grip that it has on its catch goes with its own trigger: a spent trap, still fading, is looked at by nobody.
         collider.Enabled = false;
+        foreach (var grip in Transform.GetAllInChildren<Collider>())
+            grip.Enabled = false;
         foreach (var material in renderers.SelectMany(renderer => renderer.OwnMaterials()))
             FadeOut(material);
         Uncount();

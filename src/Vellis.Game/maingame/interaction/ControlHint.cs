@@ -55,18 +55,15 @@ public sealed class ControlHint : Component
             lines.Clear();
     }
 
-    // Bindings and the language change in the pause menu, which hides every hint: a hint shown again makes its lines afresh
-    // only if they did change, as a menu that shows and hides its hints as its pages turn would otherwise do every time.
-    protected override void OnEnable()
+    protected override void OnLateUpdate()
     {
+        // The lines are made afresh only when the language or a binding has changed since, not each time a menu shows its
+        // hints again as its pages turn; and a hint on the very page where the language is chosen follows the choice at once.
         var now = (LanguageManager.language, InputPlayer.Main, Binding.Reassigned);
         if (now != madeIn)
             lines.Clear();
         madeIn = now;
-    }
 
-    protected override void OnLateUpdate()
-    {
         var device = Devices.LastActive == ControllerType.Mouse ? ControllerType.Keyboard : Devices.LastActive;
         if (Devices.Touch.MouseIsFinger)
             device = ControllerType.Touch;

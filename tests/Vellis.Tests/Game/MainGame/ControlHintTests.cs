@@ -41,4 +41,28 @@ public sealed class ControlHintTests : WorldTest
         ShowAgain(() => InputPlayer.Main.Rebind(submit, Control.Find("F")!));
         Assert.Contains("[F", text.Text);
     }
+
+    /// <summary>A hint that stays in view while the language or a binding changes, as on the page where they are chosen, follows at once.</summary>
+    [Fact]
+    public void AHintInViewFollowsTheLanguageAndTheBindings()
+    {
+        Load("- {name: Hint, template: menus/hint}");
+        var text = The<UiText>("Hint");
+        Frames();
+        Assert.Contains("choose", text.Text);
+        try
+        {
+            LanguageManager.language = "ES";
+            Frames();
+            Assert.Contains("elegir", text.Text);
+        }
+        finally
+        {
+            LanguageManager.language = "EN";
+        }
+
+        InputPlayer.Main.Rebind(InputPlayer.Main.FirstBinding("uiSubmit", ControllerType.Keyboard, map: "Ui")!, Control.Find("F")!);
+        Frames();
+        Assert.Contains("[F", text.Text);
+    }
 }

@@ -33,7 +33,10 @@ public sealed class HazardTests : FirstPersonTest
         Taps(4);
         Assert.Equal(BearTrap.States.Stuck, trap.fsm.State);
 
+        // Spent, and still fading, it is looked at no more where the player looks down at it.
         Taps(1);
+        Frames(2);
+        Assert.Null(Player.LookingAt);
         Seconds(1.1f);
         Assert.Equal((PlayerStates.States.Normal, 0, 0f), (Player.State, BearTrap.SpawnedTraps, BleedBehavior.minBloodAmount));
         Assert.False(trap.SceneObject.IsActive);
