@@ -6,7 +6,8 @@ namespace Vellis.Tests;
 /// <summary>
 /// Draws in a real window: the interface's cheaper shading shows what the usual one would. A plain shape keeps its colour
 /// and alpha, a picture shown larger than its pixels keeps them sharp to the last pixel before a seam, and a picture shown
-/// smaller still reads its smaller copies, which a fine checkerboard turns to grey.
+/// smaller still reads its smaller copies, which a fine checkerboard turns to grey. A smooth picture enlarged in the same
+/// frame as a sharp one still blends its pixels, so the two are not read in one way.
 /// </summary>
 public sealed class InterfaceShadingTests : WorldTest
 {
@@ -24,9 +25,11 @@ public sealed class InterfaceShadingTests : WorldTest
                 - {name: Plain, position: [-300, 0, 0], components: {UiRect: {size: [128, 128]}, UiImage: {color: "#3399ff80"}}}
                 - {name: Enlarged, components: {UiRect: {size: [128, 128]}, UiImage: {}}}
                 - {name: Shrunk, position: [300, 0, 0], components: {UiRect: {size: [128, 128]}, UiImage: {}}}
+                - {name: Smooth, position: [0, 200, 0], components: {UiRect: {size: [128, 128]}, UiImage: {}}}
             """);
         The<UiImage>("Enlarged").Texture = Kept(Quarters());
         The<UiImage>("Shrunk").Texture = Kept(Checkerboard());
+        The<UiImage>("Smooth").Texture = Kept(Quarters(), smooth: true);
         var picture = WindowPicture.Take(window);
 
         // #3399ff at half over black, as the window's blending makes it of the colour's bytes.
@@ -47,10 +50,14 @@ public sealed class InterfaceShadingTests : WorldTest
             var grey = At(picture, 940 + (y - 360), y);
             Assert.True(grey is ( > 90 and < 165, > 90 and < 165, > 90 and < 165), $"the shrunk checkerboard shows {grey} at {940 + (y - 360)}, {y}");
         }
+
+        // Four pixels up and left of the middle, a little more than half of the red quarter and the rest of the other three.
+        var blended = At(picture, 640 - 4, 560 + 4);
+        Assert.True(blended is ( > 90 and < 170, > 70 and < 150, > 70 and < 150), $"the smooth picture shows {blended} beside its seams");
     }
 
     /// <summary>A picture kept with smaller copies, as one from a file is.</summary>
-    static Texture Kept(Texture picture) => new(picture);
+    static Texture Kept(Texture picture, bool smooth = false) => new(picture) { Smooth = smooth };
 
     /// <summary>Red, green, blue and white quarters, bottom row first.</summary>
     static Texture Quarters()
