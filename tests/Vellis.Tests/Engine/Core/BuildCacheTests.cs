@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Security.Cryptography;
 
 namespace Vellis.Tests.Engine;
 
@@ -371,8 +372,10 @@ public sealed class BuildCacheTests : WorldTest
     /// <summary>Every point's neighbours, nearest first, with both their distances.</summary>
     List<string> Walks(string yaml, bool cached, bool? expectHit = null)
     {
-        // The ground is cached too, so what tells a hit is that no entry of walks was written.
-        string Written() => string.Join(' ', Directory.GetFiles(folder, "walks-*").Select(file => $"{file}@{File.GetLastWriteTimeUtc(file).Ticks}"));
+        // The ground is cached too, so what tells a hit is that no entry of walks was written. Its bytes tell as well as its
+        // time: an entry written again within the clock's grain of a damaged one has the same time, but not the same bytes.
+        string Written() => string.Join(' ', Directory.GetFiles(folder, "walks-*").Select(file =>
+            $"{file}@{File.GetLastWriteTimeUtc(file).Ticks}:{Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)))}"));
         string before = Written();
         BuildCache.Folder = cached ? folder : null;
         Load(yaml);

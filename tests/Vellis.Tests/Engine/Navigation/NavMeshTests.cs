@@ -121,11 +121,20 @@ public sealed class NavMeshTests : WorldTest
             NavMesh.FindPath(ends[i + 1], ends[i], path);
         }
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i + 1 < ends.Length; i++)
-            NavMesh.FindPath(ends[i + 1], ends[i], path);
+        // A round that allocates may be the runtime's own once-only work, such as a method compiled again as it warms up;
+        // what is asked for again and again must, in one of a few rounds, allocate nothing at all.
+        long[] rounds = new long[3];
+        for (int round = 0; round < rounds.Length; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i + 1 < ends.Length; i++)
+                NavMesh.FindPath(ends[i + 1], ends[i], path);
+            rounds[round] = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (rounds[round] == 0)
+                return;
+        }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Fail($"every round allocated: {string.Join(", ", rounds)} bytes");
     }
 
     [Theory]
